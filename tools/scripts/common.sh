@@ -1,0 +1,34 @@
+# Shared by ./run, ./test and ./dev.
+set -euo pipefail
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+fail() { echo "$1" >&2; exit 1; }
+
+command -v dotnet >/dev/null || fail "The .NET 10 SDK is needed, and dotnet is not on the PATH."
+
+# Installs the Debian packages that are missing. Other systems are expected to have their own equivalents.
+need_packages() {
+  command -v apt-get >/dev/null || return 0
+  local package missing=() as_root=()
+  for package; do
+    dpkg-query -W -f '${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
+  done
+  [ ${#missing[@]} -gt 0 ] || return 0
+  echo "Installing ${missing[*]}" >&2
+  [ "$(id -u)" = 0 ] || as_root=(sudo)
+  { "${as_root[@]}" apt-get update -qq &&
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}"
+  } >/dev/null || fail "Could not install ${missing[*]}."
+}
+
+need_fonts() { need_packages libfontconfig1 fonts-inter fonts-vlgothic; }
+
+# Builds a project in Release, silently unless it fails, and becomes it.
+launch() {
+  local project=$1 name output
+  name=$(basename "$project")
+  shift
+  output=$(dotnet build "$root/$project" -c Release -v quiet 2>&1) || { echo "$output" >&2; fail "$name did not build."; }
+  exec dotnet "$root/artifacts/bin/$name/release/$name.dll" "$@"
+}
