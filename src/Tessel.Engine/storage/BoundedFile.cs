@@ -1,0 +1,30 @@
+using System.Text;
+
+namespace Tessel.Engine;
+
+/// <summary>
+/// A file of lines that cannot fill the disk: when it would pass <paramref name="maxBytes"/> it becomes "NAME.old",
+/// replacing the one before, and starts again. Safe on any thread.
+/// </summary>
+public sealed class BoundedFile(string path, int maxBytes = 512 * 1024)
+{
+    readonly Lock gate = new();
+
+    /// <summary>Adds a line, or drops it when the file cannot be written: a record is never worth a crash.</summary>
+    public void Append(string line)
+    {
+        var bytes = Encoding.UTF8.GetBytes(line + "\n");
+        lock (gate)
+        {
+            try
+            {
+                if (new FileInfo(path) is { Exists: true } file && file.Length + bytes.Length > maxBytes)
+                    file.MoveTo(path + ".old", overwrite: true);
+                File.AppendAllBytes(path, bytes);
+            }
+            catch (Exception error) when (error.IsFileFailure())
+            {
+            }
+        }
+    }
+}

@@ -1,0 +1,95 @@
+using System.Buffers;
+using System.Globalization;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Tessel.Engine;
+
+/// <summary>The preferences on disk: their format, the previous good copy, and recovery from damage.</summary>
+sealed class PreferenceFile(string folder, Action<string> report)
+{
+    static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    readonly string current = Path.Combine(folder, "preferences.json");
+    readonly string previous = Path.Combine(folder, "preferences.previous.json");
+
+    /// <summary>Each value is an int, a float or a string. No damaged file is left where a save would reach it.</summary>
+    public Dictionary<string, object> Load(out bool recovered)
+    {
+        var newest = Read(current);
+        var older = Read(previous);
+        recovered = newest == null && older != null;
+        if (recovered) report("The previous copy of the preferences is used.");
+        return newest ?? older ?? [];
+    }
+
+    public void Save(KeyValuePair<string, object>[] values)
+    {
+        var bytes = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(bytes, Readable))
+        {
+            json.WriteStartObject();
+            Section<int>("int", json.WriteNumber);
+            Section<float>("float", (key, value) =>
+            {
+                // JSON has no number for infinity or NaN.
+                if (float.IsFinite(value)) json.WriteNumber(key, value);
+                else json.WriteString(key, value.ToString(CultureInfo.InvariantCulture));
+            });
+            Section<string>("string", json.WriteString);
+            json.WriteEndObject();
+
+            void Section<T>(string name, Action<string, T> write)
+            {
+                json.WriteStartObject(name);
+                foreach (var (key, value) in values)
+                    if (value is T typed) write(key, typed);
+                json.WriteEndObject();
+            }
+        }
+
+        AtomicFile.Write(current, bytes.WrittenSpan, keepOldAs: previous);
+    }
+
+    Dictionary<string, object>? Read(string path)
+    {
+        if (!File.Exists(path)) return null;
+        try
+        {
+            if (Parse(File.ReadAllText(path)) is { } values) return values;
+            report($"{Path.GetFileName(path)} is damaged and was set aside as {Path.GetFileName(AtomicFile.SetAside(path))}.");
+            return null;
+        }
+        catch (Exception error) when (error.IsFileFailure())
+        {
+            // The file may be perfectly good, and playing on would save over it.
+            throw new StartupException($"The saved progress in {path} cannot be read.", error);
+        }
+    }
+
+    static Dictionary<string, object>? Parse(string text)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            var values = new Dictionary<string, object>();
+            foreach (var section in document.RootElement.EnumerateObject())
+                foreach (var entry in section.Value.EnumerateObject())
+                    values[entry.Name] = Value(section.Name, entry.Value);
+            return values;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
+        {
+            return null;
+        }
+    }
+
+    static object Value(string section, JsonElement value) => (section, value.ValueKind) switch
+    {
+        ("int", JsonValueKind.Number) => value.GetInt32(),
+        ("float", JsonValueKind.Number) => value.GetSingle(),
+        ("float", JsonValueKind.String) => float.Parse(value.GetString()!, CultureInfo.InvariantCulture),
+        ("string", JsonValueKind.String) => value.GetString()!,
+        _ => throw new FormatException(),
+    };
+}

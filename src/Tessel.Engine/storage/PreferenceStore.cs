@@ -1,0 +1,133 @@
+namespace Tessel.Engine;
+
+/// <summary>
+/// Ints, floats and strings by key, kept across runs. It belongs to the main thread; only whole snapshots reach the
+/// disk, so changes made between two calls of <see cref="SaveIfChanged"/> survive a kill together or not at all.
+/// </summary>
+public sealed class PreferenceStore : IDisposable
+{
+    static readonly TimeSpan RetryInterval = TimeSpan.FromSeconds(0.5);
+
+    readonly string folder;
+    readonly Action<string> report;
+    readonly PreferenceFile file;
+    readonly Dictionary<string, object> values;
+    readonly Lock writing = new();
+    readonly SemaphoreSlim wakeWriter = new(0);
+    Thread? writer;
+    KeyValuePair<string, object>[]? unsaved;
+    volatile string? problem;
+    volatile bool disposed;
+    bool changed;
+
+    /// <param name="report">Told of recoveries and failures, on any thread.</param>
+    /// <exception cref="StartupException">A saved file is there but cannot be read.</exception>
+    public PreferenceStore(string folder, Action<string> report)
+    {
+        (this.folder, this.report) = (folder, report);
+        file = new(folder, report);
+        values = file.Load(out changed);
+    }
+
+    /// <summary>One plain sentence for the player while saving fails; the store keeps trying.</summary>
+    public string? Problem => problem;
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key, int defaultValue = 0) => Get(key, defaultValue);
+
+    public float GetFloat(string key, float defaultValue = 0) => Get(key, defaultValue);
+
+    public string GetString(string key, string defaultValue = "") => Get(key, defaultValue);
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetFloat(string key, float value) => Set(key, value);
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void DeleteKey(string key) => changed |= values.Remove(key);
+
+    public void Clear()
+    {
+        changed |= values.Count > 0;
+        values.Clear();
+    }
+
+    /// <summary>Takes a snapshot now and writes it in the background, unless a newer one overtakes it.</summary>
+    public void SaveIfChanged()
+    {
+        if (!TakeSnapshot()) return;
+        if (writer == null)
+        {
+            // A thread of its own: a save must not queue behind pictures and sounds on the pool.
+            writer = new(WriteUntilDisposed) { IsBackground = true, Name = "Preferences" };
+            writer.Start();
+        }
+
+        wakeWriter.Release();
+    }
+
+    /// <summary>Returns when everything is on disk, or <see cref="Problem"/> says that it is not.</summary>
+    public void Flush()
+    {
+        SaveIfChanged();
+        WriteUnsaved();
+    }
+
+    public void Dispose()
+    {
+        Flush();
+        disposed = true;
+        wakeWriter.Release();
+        writer?.Join();
+    }
+
+    T Get<T>(string key, T defaultValue) => values.GetValueOrDefault(key) is T value ? value : defaultValue;
+
+    void Set<T>(string key, T value) where T : IEquatable<T>
+    {
+        if (values.GetValueOrDefault(key) is T old && old.Equals(value)) return;
+        values[key] = value;
+        changed = true;
+    }
+
+    bool TakeSnapshot()
+    {
+        // Once disposed, the folder may belong to another game.
+        if (!changed || disposed) return false;
+        changed = false;
+        Volatile.Write(ref unsaved, [.. values]);
+        return true;
+    }
+
+    void WriteUntilDisposed()
+    {
+        while (!disposed)
+        {
+            WriteUnsaved();
+            wakeWriter.Wait(problem == null ? Timeout.InfiniteTimeSpan : RetryInterval);
+        }
+    }
+
+    void WriteUnsaved()
+    {
+        lock (writing)
+        {
+            if (disposed || Volatile.Read(ref unsaved) is not { } snapshot) return;
+            try
+            {
+                file.Save(snapshot);
+                Interlocked.CompareExchange(ref unsaved, null, snapshot);
+                if (problem != null) report("Progress is being saved again.");
+                problem = null;
+            }
+            catch (Exception error) when (error.IsFileFailure())
+            {
+                var sentence = $"Progress cannot be saved, because the folder {folder} cannot be written.";
+                if (problem == null) report($"{sentence} {error.Message}");
+                problem = sentence;
+            }
+        }
+    }
+}

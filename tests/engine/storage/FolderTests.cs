@@ -1,0 +1,47 @@
+namespace Tessel.Tests;
+
+public sealed class FolderTests : IDisposable
+{
+    readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void A_data_folder_serves_one_game_at_a_time()
+    {
+        using (DataFolder.Open(folder["new/data"]))
+            Assert.Contains("already running", Refusal("new/data"));
+        DataFolder.Open(folder["new/data"]).Dispose();
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_is_explained()
+    {
+        File.WriteAllText(folder["file"], "");
+        Assert.Contains("cannot be written", Refusal("file/data"));
+    }
+
+    [Fact]
+    public void A_bounded_file_keeps_its_newest_lines_and_never_throws()
+    {
+        var log = new BoundedFile(folder["log"], maxBytes: 8);
+        for (var line = 100; line <= 106; line++) log.Append($"{line}");
+        new BoundedFile(folder["missing/log"]).Append("lost");
+
+        Assert.Equal("104\n105\n106\n", File.ReadAllText(folder["log.old"]) + File.ReadAllText(folder["log"]));
+    }
+
+    [Fact]
+    public void Resources_are_found_without_their_extension()
+    {
+        Directory.CreateDirectory(folder["Data"]);
+        foreach (var name in new[] { "a-b.txt", "a.bytes", "Z.txt" }) File.WriteAllText(folder[$"Data/{name}"], name);
+        var resources = new ResourceFolder(folder.Path);
+
+        Assert.Equal("a.bytes", resources.Text("Data/a"));
+        Assert.Null(resources.Bytes("Other/a"));
+        Assert.Equal(["Z", "a", "a-b"], resources.TextsIn("Data").Select(resource => resource.Name));
+    }
+
+    string Refusal(string name) => Assert.Throws<StartupException>(() => DataFolder.Open(folder[name])).Message;
+}
