@@ -1,0 +1,19 @@
+namespace Tessel.Game;
+
+/// <summary>One level: a small crossword. The field names are the keys of the levels document.</summary>
+public sealed class WordLevel
+{
+    public string wordSeriesName = "";
+
+    /// <summary>Each letter of the level, once.</summary>
+    public string words = "";
+    public int rowLength;
+    public int columnLength;
+
+    /// <summary>The level's number over all chapters of its language, from 1.</summary>
+    public int order;
+    public List<WordPuzzleItem> PuzzleItems = [];
+
+    /// <summary>The star word, or empty.</summary>
+    public string specialWord = "";
+}
