@@ -4,12 +4,54 @@ namespace Tessel.Content;
 
 static class Program
 {
+    static readonly Option<string> ContentFolder = new("--content")
+    {
+        Description = "The folder of the sources.",
+        HelpName = "DIR",
+        Recursive = true,
+        DefaultValueFactory = _ => Environment.GetEnvironmentVariable("TESSEL_CONTENT") ?? "content",
+    };
+
+    static readonly Option<string[]> Languages = new Option<string[]>("--language")
+    {
+        Description = "Only these languages, instead of all.",
+        AllowMultipleArgumentsPerToken = true,
+    }.AcceptOnlyFromAmong([.. Enum.GetValues<LanguageType>().Select(LanguageCodes.Code)]);
+
     static int Main(string[] args)
     {
-        var content = new Option<string>("--content") { DefaultValueFactory = _ => "content", Recursive = true };
-        var folder = new Argument<string>("DIR");
-        var pack = new Command("pack", "Writes the built-in resources to DIR.") { folder };
-        pack.SetAction(given => Packer.Pack(given.GetValue(content)!, given.GetValue(folder)!));
-        return new RootCommand { content, pack }.Parse(args).Invoke();
+        var content = new Command("content", "Works on the sources of the content.") { Generate() };
+        var root = new RootCommand("Makes, checks and packs the game's content.") { ContentFolder, Pack(), content };
+        try
+        {
+            return root.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
+        }
+        catch (Exception fault) when (fault.GetBaseException() is ContentException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine(fault.GetBaseException().Message);
+            return 1;
+        }
     }
+
+    static Command Pack()
+    {
+        var folder = new Argument<string>("DIR") { Description = "Where to write them." };
+        var command = new Command("pack", "Writes the built-in resources.") { folder };
+        command.SetAction(given => Packer.Pack(given.GetRequiredValue(ContentFolder), given.GetRequiredValue(folder)));
+        return command;
+    }
+
+    static Command Generate()
+    {
+        var command = new Command("generate", "Makes levels.txt anew from clues.txt and names.txt.") { Languages };
+        command.SetAction(given => Parallel.ForEach(Chosen(given), source =>
+        {
+            Generator.Generate(source);
+            Console.WriteLine($"{source.Code}: {source.Levels.Count} levels");
+        }));
+        return command;
+    }
+
+    static List<LanguageFolder> Chosen(ParseResult given) => LanguageFolder.All(given.GetRequiredValue(ContentFolder))
+        .FindAll(source => given.GetValue(Languages) is not { Length: > 0 } codes || codes.Contains(source.Code));
 }
