@@ -1,0 +1,26 @@
+namespace Tessel.Engine;
+
+/// <summary>A stage's tweens, advanced in the order they were made, so the newest wins a shared value.</summary>
+sealed class TweenRunner
+{
+    readonly List<Tween> tweens = [];
+
+    public void Add(Tween tween)
+    {
+        if (!tween.IsListed) tweens.Add(tween);
+        tween.IsListed = true;
+    }
+
+    public void KillOwnedBy(Node owner)
+    {
+        foreach (var tween in tweens)
+            if (tween.Owner == owner) tween.Kill();
+    }
+
+    public void Advance(Stage stage)
+    {
+        for (var i = 0; i < tweens.Count; i++)
+            if (!tweens[i].IsNested) tweens[i].Tick(stage);
+        tweens.RemoveAll(static tween => !(tween.IsListed = tween.IsAlive && !tween.IsNested));
+    }
+}

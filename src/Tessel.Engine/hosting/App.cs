@@ -1,0 +1,236 @@
+namespace Tessel.Engine;
+
+/// <summary>
+/// One run of a game: the seam between it and its host. The host feeds in input and time and takes out pixels
+/// and sound; the game reaches its run through <see cref="Current"/>.
+/// </summary>
+public sealed class App : IDisposable
+{
+    // Flows into the threads a run starts, and keeps runs in one process apart.
+    static readonly AsyncLocal<App?> Running = new();
+
+    readonly Dictionary<Type, object> services = [];
+    readonly List<Thread> workers = [];
+    readonly Queue<PointerSample> samples = new();
+    Stage? pointerHolder;
+    string? nextScene;
+    bool ended;
+
+    public App(AppOptions options)
+    {
+        Options = options;
+        MakeCurrent();
+        Random = new(options.RandomSeed);
+        Scatter = new(~options.RandomSeed);
+        Resources = new(options.ResourceFolder);
+        Log = new(options.DataFolder, options.Time);
+        Preferences = new(options.DataFolder, problem => Log.Write(LogLevel.Error, problem));
+        nextScene = options.Catalog.FirstScene;
+        options.Prepare?.Invoke(this);
+    }
+
+    /// <summary>A callback threw; it has been logged and the frame goes on.</summary>
+    public event Action<Exception>? Faulted;
+
+    /// <summary>After each step, also while the game is paused.</summary>
+    public event Action? Stepped;
+
+    public static App Current => Running.Value ?? throw new InvalidOperationException("No game is running here.");
+
+    public AppOptions Options { get; }
+    public Stage Game { get; } = new();
+
+    /// <summary>What the device shows over the game. It gets the pointer first and keeps running while the game is paused.</summary>
+    public Stage Overlay { get; } = new();
+
+    public PreferenceStore Preferences { get; }
+    public ResourceFolder Resources { get; }
+    public GameLog Log { get; }
+    public AudioMixer Mixer { get; } = new();
+    public Random Random { get; }
+    public string DataFolder => Options.DataFolder;
+    public Vector2 ScreenSize => Options.ScreenSize;
+    public string? SceneName { get; private set; }
+    public bool QuitRequested { get; private set; }
+    public bool IsPaused { get; private set; }
+
+    /// <summary>While set, it takes the back key from the game.</summary>
+    public Action? BackHandler { get; set; }
+
+    /// <summary>Set by the host; pauses the game.</summary>
+    public bool IsMinimised
+    {
+        get;
+        set
+        {
+            field = value;
+            SyncPause();
+        }
+    }
+
+    /// <summary>Set while something on the overlay fills the screen; pauses the game.</summary>
+    public bool IsCovered
+    {
+        get;
+        set
+        {
+            field = value;
+            SyncPause();
+        }
+    }
+
+    /// <summary>Randomness for effects, kept apart so that a change of looks never changes play.</summary>
+    internal Random Scatter { get; }
+
+    internal Queue<(Sprite Sprite, Vector2 Size, float PixelsPerUnit)> Prefetches { get; } = new();
+    internal System.Collections.Concurrent.ConcurrentDictionary<object, object> Locals { get; } = new();
+
+    /// <summary>Makes this the run that the calling code, and the threads it starts, belong to.</summary>
+    public void MakeCurrent() => Running.Value = this;
+
+    public void Provide<T>(T service) where T : class => services[typeof(T)] = service;
+
+    public T Service<T>() where T : class =>
+        services.GetValueOrDefault(typeof(T)) as T ?? throw new InvalidOperationException($"The host provides no {typeof(T).Name}.");
+
+    /// <summary>Replaces the scene at the beginning of the next frame.</summary>
+    public void LoadScene(string name) => nextScene = name;
+
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Runs work on a new background thread; an exception there is a fault of the run.</summary>
+    public void StartWorker(string name, Action work)
+    {
+        var thread = new Thread(() => Guard(work, static work => work())) { Name = name, IsBackground = true };
+        if (Options.Repeatable) workers.Add(thread);
+        thread.Start();
+    }
+
+    /// <summary>Takes a picture of the screen now. The file appears, whole, a little later; a failure is logged.</summary>
+    public void CaptureScreen(string path)
+    {
+        var picture = Renderer.Snapshot(this);
+        StartWorker("Screenshot", () =>
+        {
+            try
+            {
+                using var png = picture.Encode();
+                AtomicFile.Write(path, png.AsSpan());
+            }
+            catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+            {
+                Log.Write(LogLevel.Error, $"The screenshot could not be saved: {problem.Message}");
+            }
+            finally
+            {
+                picture.Dispose();
+            }
+        });
+    }
+
+    public void SendPointer(PointerSample sample) => samples.Enqueue(sample);
+
+    public void SendBack()
+    {
+        MakeCurrent();
+        if (BackHandler is { } handler) Guard(handler, static handler => handler());
+        else Game.Pointer.BackQueued = !IsPaused;
+    }
+
+    public void SendFocus(bool focused)
+    {
+        MakeCurrent();
+        Game.Broadcast(component => component.RunFocus(focused));
+    }
+
+    /// <summary>Runs one frame that lasts <paramref name="seconds"/>.</summary>
+    public void Step(float seconds)
+    {
+        MakeCurrent();
+        RoutePointer();
+        Overlay.Step(seconds);
+        if (!IsPaused)
+        {
+            if (nextScene is not null) SwitchScene();
+            Game.Step(seconds);
+        }
+        if (Stepped is not null) Guard(Stepped, static step => step());
+        foreach (var worker in workers) worker.Join();
+        workers.Clear();
+        Preferences.SaveIfChanged();
+    }
+
+    /// <summary>Ends the run in order: quit callbacks, then every node is destroyed, then the preferences are written.</summary>
+    public void Dispose()
+    {
+        if (ended) return;
+        MakeCurrent();
+        Game.Broadcast(component => component.RunQuit());
+        Game.DestroyRoots(keepSurvivors: false);
+        Abandon();
+    }
+
+    /// <summary>Ends the run as a kill would: the game is told nothing.</summary>
+    internal void Abandon()
+    {
+        if (ended) return;
+        ended = true;
+        Overlay.DestroyRoots(keepSurvivors: false);
+        foreach (var service in services.Values.OfType<IDisposable>().Distinct()) service.Dispose();
+        Preferences.Dispose();
+    }
+
+    internal static void Guard<T>(T state, Action<T> callback)
+    {
+        try
+        {
+            callback(state);
+        }
+        catch (Exception exception)
+        {
+            Current.ReportFault(exception);
+        }
+    }
+
+    internal void ReportFault(Exception exception)
+    {
+        Log.Write(LogLevel.Error, exception.ToString());
+        Faulted?.Invoke(exception);
+    }
+
+    internal void Prefetch(Sprite sprite, Vector2 size, float pixelsPerUnit)
+    {
+        const int Limit = 12; // a host that never draws never empties the queue
+        if (Prefetches.Count == Limit) Prefetches.Dequeue();
+        if (size is { X: > 0, Y: > 0 }) Prefetches.Enqueue((sprite, size, pixelsPerUnit));
+    }
+
+    // A press belongs to the stage it began on until it is released.
+    void RoutePointer()
+    {
+        while (samples.TryDequeue(out var sample))
+        {
+            var stage = pointerHolder ?? (IsCovered || Overlay.Pointer.TargetAt(sample.Position) is not null ? Overlay : Game);
+            if (sample.Phase is PointerPhase.Down or PointerPhase.Up) pointerHolder = sample.Phase == PointerPhase.Down ? stage : null;
+            if (stage == Overlay || !IsPaused || sample.Phase == PointerPhase.Up) stage.Pointer.Queue(sample);
+        }
+    }
+
+    void SwitchScene()
+    {
+        (SceneName, nextScene) = (nextScene, null);
+        Game.DestroyRoots(keepSurvivors: true);
+        Guard(this, static app =>
+            (app.Options.Catalog.FindScene(app.SceneName!) ?? throw new ArgumentException($"There is no scene {app.SceneName}."))(app.Game));
+    }
+
+    void SyncPause()
+    {
+        var paused = IsMinimised || IsCovered;
+        if (paused == IsPaused) return;
+        MakeCurrent();
+        IsPaused = Mixer.Paused = paused;
+        Game.Broadcast(component => component.RunPause(paused));
+        if (paused) Preferences.Flush();
+    }
+}

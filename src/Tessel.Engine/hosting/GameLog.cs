@@ -1,0 +1,15 @@
+namespace Tessel.Engine;
+
+/// <summary>The log file in the data folder, bounded in size.</summary>
+public sealed class GameLog(string folder, TimeProvider time)
+{
+    readonly BoundedFile file = new(Path.Combine(folder, "game.log"), 512 << 10);
+
+    public event Action<LogLevel, string>? Written;
+
+    public void Write(LogLevel level, string message)
+    {
+        file.Append(FormattableString.Invariant($"{time.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {level,-7} {message}"));
+        Written?.Invoke(level, message);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Tessel.Engine;
+
+public enum LogLevel { Info, Warning, Error }

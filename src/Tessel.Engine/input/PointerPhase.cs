@@ -1,0 +1,3 @@
+namespace Tessel.Engine;
+
+public enum PointerPhase { Move, Down, Up, Wheel }

@@ -1,0 +1,34 @@
+using SkiaSharp;
+
+namespace Tessel.Engine;
+
+/// <summary>One graphic as it looks in one frame. Two equal items draw the same pixels, which is how unchanged areas are found.</summary>
+record struct DrawItem(Graphic Graphic, Matrix3x2 Matrix, Vector2 Size, Color Color, SKRect Clip)
+{
+    public int Version { get; set; }
+    public RasterKey Raster { get; set; }
+
+    /// <summary>A stand-in is drawn while the picture is being painted.</summary>
+    public bool Pending { get; set; }
+
+    /// <summary>Nothing under its rectangle shows through.</summary>
+    public bool Hides { get; set; }
+
+    public Color Shadow { get; set; }
+    public Vector2 ShadowOffset { get; set; }
+    public float ShadowBlur { get; set; }
+
+    /// <summary>The device pixels it can touch.</summary>
+    public SKRect Bounds { get; private set; }
+
+    public readonly SKRect Rect => new(0, 0, Size.X, Size.Y);
+
+    public readonly Matrix3x2 ShadowMatrix =>
+        Matrix with { Translation = Matrix.Translation + Vector2.Round(Vector2.TransformNormal(ShadowOffset, Matrix)) };
+
+    public void BoundBy(SKRect local)
+    {
+        var shadowReach = ShadowBlur * 1.5f + ShadowOffset.Length();
+        Bounds = SKRect.Intersect(SKRect.Inflate(Matrix.Map(SKRect.Inflate(local, shadowReach, shadowReach)), 2, 2), Clip);
+    }
+}

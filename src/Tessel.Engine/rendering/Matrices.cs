@@ -1,0 +1,19 @@
+using SkiaSharp;
+
+namespace Tessel.Engine;
+
+static class Matrices
+{
+    public static void Use(this SKCanvas canvas, in Matrix3x2 matrix) => canvas.SetMatrix(matrix.ToSkia());
+
+    /// <summary>The upright rectangle around a transformed one.</summary>
+    public static SKRect Map(this in Matrix3x2 matrix, SKRect rect)
+    {
+        var center = Vector2.Transform(new(rect.MidX, rect.MidY), matrix);
+        var across = (MathF.Abs(matrix.M11) * rect.Width + MathF.Abs(matrix.M21) * rect.Height) / 2;
+        var down = (MathF.Abs(matrix.M12) * rect.Width + MathF.Abs(matrix.M22) * rect.Height) / 2;
+        return new(center.X - across, center.Y - down, center.X + across, center.Y + down);
+    }
+
+    static SKMatrix ToSkia(this in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+}

@@ -1,0 +1,144 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Tessel.Engine;
+
+/// <summary>
+/// Draws a running game on the CPU. Each frame <see cref="Update"/> lists what is visible and compares it with the
+/// frame before, so a host redraws only the area that changed, and nothing when nothing did.
+/// </summary>
+public sealed class Renderer : IDisposable
+{
+    const int ScreensCached = 9;
+    const long LeastCacheBytes = 24 << 20;
+
+    readonly App app;
+    readonly DrawTools tools;
+    readonly List<long> sortKeys = [];
+    List<DrawItem> items = [], previous = [];
+    SKRectI viewport;
+
+    public Renderer(App app) : this(app, isStill: false) { }
+
+    Renderer(App app, bool isStill) => (this.app, tools) = (app, new(isStill));
+
+    /// <summary>A stand-in is on screen for a picture that a worker is still painting.</summary>
+    public bool IsWaitingForPictures => items.Exists(static item => item.Pending);
+
+    /// <summary>The screen as it is now, at <paramref name="scale"/> times its size.</summary>
+    public static SKImage Snapshot(App app, float scale = 1)
+    {
+        var whole = SKRectI.Create((int)MathF.Round(app.ScreenSize.X * scale), (int)MathF.Round(app.ScreenSize.Y * scale));
+        using var renderer = new Renderer(app, isStill: true);
+        using var surface = SKSurface.Create(new SKImageInfo(whole.Width, whole.Height));
+        renderer.Draw(surface.Canvas, renderer.Update(whole));
+        return surface.Snapshot();
+    }
+
+    /// <summary>Takes in the present frame, for the screen shown in <paramref name="area"/>; returns the pixels that changed.</summary>
+    public SKRectI Update(SKRectI area)
+    {
+        var resized = area != viewport;
+        viewport = area;
+        var scale = new Vector2(area.Width, area.Height) / app.ScreenSize;
+        tools.Rasters.NextFrame(Math.Max(LeastCacheBytes, 4L * area.Width * area.Height * ScreensCached));
+        while (!tools.IsStill && app.Prefetches.TryDequeue(out var ahead))
+            tools.Rasters.Find(RasterKey.For(ahead.Sprite, ahead.Size, new(ahead.PixelsPerUnit * scale.X), Color.White));
+
+        (items, previous) = (previous, items);
+        items.Clear();
+        var screen = Placement.OnScreen(Matrix3x2.CreateScale(scale) with { Translation = new(area.Left, area.Top) });
+        Collect(app.Game, screen);
+        Collect(app.Overlay, screen);
+        return resized ? area : Changes();
+    }
+
+    /// <summary>Redraws an area from the frame last taken in.</summary>
+    public void Draw(SKCanvas canvas, SKRectI area)
+    {
+        area = SKRectI.Intersect(area, viewport);
+        if (area.IsEmpty) return;
+        var list = CollectionsMarshal.AsSpan(items);
+        var first = list.Length - 1;
+        while (first >= 0 && !(list[first].Hides && Covers(list[first], area))) first--;
+
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(area);
+        if (first < 0) canvas.DrawColor(SKColors.Black);
+        foreach (ref readonly var item in list[Math.Max(first, 0)..])
+        {
+            if (!item.Bounds.IntersectsWith(area)) continue;
+            var clipped = !item.Clip.Contains(area);
+            if (clipped)
+            {
+                canvas.Save();
+                canvas.ResetMatrix();
+                canvas.ClipRect(item.Clip);
+            }
+            item.Graphic.Draw(canvas, item, tools);
+            if (clipped) canvas.Restore();
+        }
+        canvas.Restore();
+    }
+
+    public void Dispose() => tools.Dispose();
+
+    static bool Covers(in DrawItem item, SKRectI area) =>
+        item.Clip.Contains(area) && SKRect.Inflate(item.Matrix.Map(item.Rect), 0.01f, 0.01f).Contains(area);
+
+    void Collect(Stage stage, in Placement screen)
+    {
+        var start = items.Count;
+        sortKeys.Clear();
+        foreach (var root in stage.RootList) Collect(root, screen);
+        CollectionsMarshal.AsSpan(sortKeys).Sort(CollectionsMarshal.AsSpan(items)[start..]);
+    }
+
+    void Collect(Node node, in Placement around)
+    {
+        if (!around.TryPlace(node, out var place)) return;
+
+        if (node.Graphic is { IsRunning: true, Opacity: > 0 } graphic && place.PixelsPerUnit > 0)
+        {
+            var opacity = MathF.Min(graphic.Opacity * place.Opacity, 1);
+            var item = new DrawItem(graphic, place.BoxToDevice(node), place.Size, graphic.Color.WithAlpha(opacity), place.Clip);
+            if (node.Shadow is { IsRunning: true } shadow)
+            {
+                item.Shadow = shadow.Color.WithAlpha(shadow.Color.A * opacity);
+                (item.ShadowOffset, item.ShadowBlur) = (shadow.Offset with { Y = -shadow.Offset.Y }, shadow.Blur);
+            }
+            if (graphic.Prepare(ref item, place, tools) && item.Bounds.IntersectsWith(viewport))
+            {
+                if (item.Raster.Sprite is { Radius: null }) tools.Rasters.Keep(item.Raster);
+                sortKeys.Add((long)place.Order << 32 | (uint)items.Count);
+                items.Add(item);
+            }
+        }
+
+        if (node.ChildList.Count == 0) return;
+        var inside = place.ForChildrenOf(node);
+        foreach (var child in node.ChildList) Collect(child, inside);
+    }
+
+    SKRectI Changes()
+    {
+        ReadOnlySpan<DrawItem> now = CollectionsMarshal.AsSpan(items), before = CollectionsMarshal.AsSpan(previous);
+
+        // Matching from the top as well as from the bottom keeps one added or removed item from shifting all the others.
+        while (!now.IsEmpty && !before.IsEmpty && now[^1] == before[^1])
+        {
+            now = now[..^1];
+            before = before[..^1];
+        }
+
+        SKRect? changed = null;
+        for (var i = 0; i < Math.Max(now.Length, before.Length); i++)
+        {
+            if (i < now.Length && i < before.Length && now[i] == before[i]) continue;
+            if (i < now.Length) changed = SKRect.Union(changed ?? now[i].Bounds, now[i].Bounds);
+            if (i < before.Length) changed = SKRect.Union(changed ?? before[i].Bounds, before[i].Bounds);
+        }
+        return changed is { } area ? SKRectI.Intersect(SKRectI.Ceiling(area, outwards: true), viewport) : SKRectI.Empty;
+    }
+}

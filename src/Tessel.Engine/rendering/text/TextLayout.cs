@@ -1,0 +1,125 @@
+using SkiaSharp;
+
+namespace Tessel.Engine;
+
+/// <summary>Styled characters broken into lines, shrunk to a box and turned into glyph runs.</summary>
+sealed class TextLayout : IDisposable
+{
+    const float LineHeight = 1.24f, SmallestShare = 0.4f, ShrinkStep = 0.96f;
+    const string NeverFirst = "、。，．・：；？！ー）」』】ぁぃぅぇぉっゃゅょァィゥェォッャュョ々,.!?:;)";
+    const string NeverLast = "（「『【(";
+
+    readonly List<RichText.Letter> letters;
+    readonly List<(int Start, int End, float Width, float Scale)> lines = [];
+
+    public TextLayout(List<RichText.Letter> letters, float fontSize, Vector2 box, Vector2 alignment, bool wraps)
+    {
+        this.letters = letters;
+        for (FontSize = fontSize; ; FontSize *= ShrinkStep)
+        {
+            Break(wraps ? box.X / FontSize : float.PositiveInfinity);
+
+            // The leading above the first line and below the last may hang outside the box.
+            Overflows = Size.X > box.X + 0.5f || Size.Y - (LineHeight - 1) * FontSize > box.Y + 0.5f;
+            if (!Overflows || FontSize * ShrinkStep < fontSize * SmallestShare) break;
+        }
+        if (alignment.X == 0.5f && float.IsFinite(box.Y) && wraps && lines.Count > 1) EvenOutLines();
+
+        var top = float.IsFinite(box.Y) ? (box.Y - Size.Y) * (1 - alignment.Y) : 0;
+        var left = (box.X - Size.X) * alignment.X;
+        Bounds = SKRect.Inflate(SKRect.Create(left, top, Size.X, Size.Y), FontSize / 4, FontSize / 4);
+        foreach (var line in lines)
+        {
+            var size = line.Scale * FontSize;
+            var baseline = top + size * (LineHeight + Fonts.CapHeight) / 2;
+            AddRuns(line.Start, line.End, new((box.X - line.Width * FontSize) * alignment.X, baseline));
+            top += size * LineHeight;
+        }
+    }
+
+    public float FontSize { get; }
+    public Vector2 Size { get; private set; }
+    public SKRect Bounds { get; }
+    public bool Overflows { get; }
+    public bool LacksGlyphs => letters.Exists(letter => letter.Glyph.Id == 0);
+    public List<(SKTextBlob Blob, Color? Color)> Runs { get; } = [];
+
+    public void Dispose()
+    {
+        foreach (var run in Runs) run.Blob.Dispose();
+    }
+
+    // Centred text with one word alone on its last line looks broken: use the narrowest width that needs no more lines.
+    void EvenOutLines()
+    {
+        var (count, width) = (lines.Count, Size.X / FontSize + 0.01f);
+        for (var narrower = width - 0.5f; narrower > 0; narrower -= 0.5f)
+        {
+            Break(narrower);
+            if (lines.Count > count || Size.X / FontSize > narrower) break;
+            width = narrower;
+        }
+        Break(width);
+    }
+
+    /// <param name="room">In font sizes. A word wider than that is left whole, so that the text shrinks instead.</param>
+    void Break(float room)
+    {
+        lines.Clear();
+        Size = Vector2.Zero;
+        var (start, lastBreak, width) = (0, 0, 0f);
+        for (var i = 0; i < letters.Count; i++)
+        {
+            if (letters[i].Character == '\n')
+            {
+                AddLine(start, i);
+                (start, width) = (i + 1, 0);
+                continue;
+            }
+            if (i > start && MayBreakBetween(letters[i - 1].Character, letters[i].Character)) lastBreak = i;
+            width += letters[i].Advance;
+            if (width <= room || lastBreak <= start || letters[i].Character == ' ') continue;
+            AddLine(start, lastBreak);
+            (start, i, width) = (lastBreak, lastBreak - 1, 0);
+        }
+        AddLine(start, letters.Count);
+    }
+
+    void AddLine(int start, int end)
+    {
+        while (end > start && letters[end - 1].Character == ' ') end--;
+        var (width, scale) = (0f, end > start ? 0f : 1f);
+        for (var i = start; i < end; i++) (width, scale) = (width + letters[i].Advance, MathF.Max(scale, letters[i].Scale));
+        lines.Add((start, end, width, scale));
+        Size = new(MathF.Max(Size.X, width * FontSize), Size.Y + scale * LineHeight * FontSize);
+    }
+
+    static bool MayBreakBetween(int before, int after) =>
+        after != ' ' && !NeverFirst.Contains((char)after) && !NeverLast.Contains((char)before) &&
+        (before is ' ' or '-' || IsJapanese(before) || IsJapanese(after));
+
+    static bool IsJapanese(int character) => character is >= 0x3000 and <= 0x9FFF or >= 0xFF00 and <= 0xFFEF;
+
+    void AddRuns(int start, int end, SKPoint pen)
+    {
+        using var builder = new SKTextBlobBuilder();
+        while (start < end)
+        {
+            var first = letters[start];
+            var count = 1;
+            while (start + count < end && letters[start + count] is var next &&
+                   (next.Glyph.Face, next.Scale, next.Color) == (first.Glyph.Face, first.Scale, first.Color))
+                count++;
+
+            var (ids, places) = (new ushort[count], new SKPoint[count]);
+            for (var i = 0; i < count; i++, start++)
+            {
+                (ids[i], places[i]) = (letters[start].Glyph.Id, pen);
+                pen.X += letters[start].Advance * FontSize;
+            }
+            using var font = Fonts.FontFor(first.Glyph.Face, first.Scale * FontSize, first.Glyph.Embolden);
+            builder.AddPositionedRun(ids, font, places);
+            if (builder.Build() is { } blob) Runs.Add((blob, first.Color));
+        }
+    }
+}

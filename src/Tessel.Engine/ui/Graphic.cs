@@ -1,0 +1,26 @@
+using SkiaSharp;
+
+namespace Tessel.Engine;
+
+/// <summary>Something drawn in its node's rectangle, under the node's children. A node has at most one.</summary>
+public abstract class Graphic : Component
+{
+    public Color Color { get; set; } = Color.White;
+
+    public float Opacity { get => Color.A; set => Color = Color.WithAlpha(value); }
+
+    /// <summary>Goes up with every change of look that the draw item does not itself record.</summary>
+    private protected int Version { get; set; }
+
+    /// <summary>Completes the item's bounds and version; false when there is nothing to draw.</summary>
+    internal abstract bool Prepare(ref DrawItem item, in Placement place, DrawTools tools);
+
+    internal abstract void Draw(SKCanvas canvas, in DrawItem item, DrawTools tools);
+
+    private protected void Change<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        Version++;
+    }
+}

@@ -1,0 +1,79 @@
+using SkiaSharp;
+
+namespace Tessel.Engine;
+
+/// <summary>
+/// Text that wraps in its node's rectangle and shrinks until it fits. It understands the tags
+/// &lt;color="#rrggbb"&gt; and &lt;size=70&gt;, and is laid out only when it changes.
+/// </summary>
+public sealed class Label : Graphic
+{
+    TextLayout? layout;
+    (int Version, Vector2 Box) laidOutFor;
+
+    public string Text { get; set => Change(ref field, value); } = "";
+    public float FontSize { get; set => Change(ref field, value); } = 44;
+    public FontWeight Weight { get; set => Change(ref field, value); } = FontWeight.SemiBold;
+
+    /// <summary>An <see cref="Anchor"/>: where the text sits in the rectangle.</summary>
+    public Vector2 Alignment { get; set => Change(ref field, value); } = Anchor.Center;
+
+    public bool Wraps { get; set => Change(ref field, value); } = true;
+
+    /// <summary>Instead of shrinking to its rectangle's height, the label sets that height: for text in a scroll view.</summary>
+    public bool SetsHeight { get; init; }
+
+    /// <summary>The font size after shrinking.</summary>
+    public float FittedSize => LaidOut(Node.Size).FontSize;
+
+    /// <summary>The room the laid-out text takes.</summary>
+    public Vector2 TextSize => LaidOut(Node.Size).Size;
+
+    /// <summary>Too long for the rectangle even at the smallest size.</summary>
+    public bool Overflows => LaidOut(Node.Size).Overflows;
+
+    /// <summary>No installed font has one of the characters.</summary>
+    public bool LacksGlyphs => LaidOut(Node.Size).LacksGlyphs;
+
+    protected override void Start()
+    {
+        if (SetsHeight) Node.Add(new HeightFollower(this));
+    }
+
+    protected override void OnDestroy() => layout?.Dispose();
+
+    internal override bool Prepare(ref DrawItem item, in Placement place, DrawTools tools)
+    {
+        if (Text.Length == 0) return false;
+        item.Version = Version;
+        item.BoundBy(LaidOut(item.Size).Bounds);
+        return true;
+    }
+
+    internal override void Draw(SKCanvas canvas, in DrawItem item, DrawTools tools)
+    {
+        var runs = LaidOut(item.Size).Runs;
+        if (item.Shadow.A > 0)
+        {
+            canvas.Use(item.ShadowMatrix);
+            foreach (var run in runs) canvas.DrawText(run.Blob, 0, 0, tools.Soft(item.Shadow, item.ShadowBlur));
+        }
+        canvas.Use(item.Matrix);
+        foreach (var run in runs) canvas.DrawText(run.Blob, 0, 0, tools.Fill(run.Color?.WithAlpha(item.Color.A) ?? item.Color));
+    }
+
+    TextLayout LaidOut(Vector2 size)
+    {
+        var box = SetsHeight ? size with { Y = float.PositiveInfinity } : size;
+        if (layout is not null && laidOutFor == (Version, box)) return layout;
+        layout?.Dispose();
+        laidOutFor = (Version, box);
+        return layout = new TextLayout(RichText.Parse(Text, FontSize, Weight), FontSize, box, Alignment, Wraps);
+    }
+
+    // A component of its own, so that ordinary labels have no per-frame step.
+    sealed class HeightFollower(Label label) : Component
+    {
+        protected override void Layout() => Node.Size = Node.Size with { Y = label.TextSize.Y };
+    }
+}
