@@ -1,0 +1,93 @@
+namespace Tessel.Game;
+
+/// <summary>Rain forest, from its floor to its mountains.</summary>
+static class JungleRecipes
+{
+    public static void Vine(Easel s)
+    {
+        s.Sky(1400, 0x0c2c3c, 0x184c5c, 0x2c7078, 0x4c9090);
+        s.Glow(560, 860, 600, 0xa8e0c8, 0.35f);
+        s.Woods(1240, 1620, 4, 0x387c80, 0x0a2830);
+        s.Liana(-100, 760, 520, 0x103840);
+        s.Liana(380, 1240, 700, 0x0c3038);
+        foreach (var (x, length) in new[] { (50, 1250), (170, 800), (330, 420), (760, 340), (900, 900), (1030, 1300) })
+            s.Vine(x, length, 0x0c3c3c, 0x388c64);
+        s.Canopy(20, 120, 0x06202a, 0x124840, 120);
+        s.Leaves(20, 1930, 520, -58, 0x06282c, 0x20705c);
+        s.Leaves(1070, 1940, 480, -122, 0x06282c, 0x20705c);
+        s.Motes(600, 1600, 30, 0xe8ffa8, 3, glow: true);
+    }
+
+    public static void Thick(Easel s)
+    {
+        s.Sky(1300, 0x78b0a8, 0xb0d4c0, 0xe0ecd0, 0xc8e0c0);
+        for (var rank = 0; rank < 3; rank++)
+        {
+            var color = Easel.Mix(0xa8ccb4, 0x3c7c64, rank * rank / 4f);
+            for (var x = 20f; x < 1100; x += s.Next(50, 120) + rank * 14)
+                if (MathF.Abs(x - 540) > rank * 170) s.Bamboo(x, 1400 + rank * 160, 14 + rank * 15, color);
+            s.Land(s.Ridge(1300 + rank * 150, 20), color, 0.25f - rank * 0.12f);
+        }
+        s.Rays(200, -150, 55, 92, 4, 0xffffe8, 1900);
+        s.Vignette(0x0c3434, 0.6f, 0.75f);
+        s.Fern(0, 1900, 540, -55, 0x0a3030, 0x2c7450);
+        s.Fern(1080, 1900, 540, -122, 0x0a3030, 0x2c7450);
+    }
+
+    public static void Wild(Easel s)
+    {
+        s.Sky(1100, 0x4c94b0, 0x94c4cc, 0xe0e0c4, 0xf8e8c0);
+        s.Rainbow(420, 1100, 660);
+        s.Cumulus(700, 700, 420, 240, 0xffffff, 0xc8d0cc);
+        s.Peak(700, 680, 1160, 600, 0x9cb8a4, 0x588890);
+        s.Haze = 0xb8dcc4;
+        s.Hills(1100, 1720, 5, 0x7cb0a0, 0x104840, 40, crowns: 90, dip: 50);
+        s.Birds(180, 560, 0xd84c40);
+        s.Palm(30, 1800, 900, 110, 0x0c3834, 0x287850);
+        s.Palm(1060, 1850, 700, -70, 0x0c3834, 0x287850);
+        s.Vignette(0x0c3440, 0.3f, 0.45f);
+    }
+
+    public static void Lush(Easel s)
+    {
+        s.Sky(1000, 0x102c48, 0x20506c, 0x5c8c98);
+        s.Stars(420, 60);
+        s.Hills(640, 640, 1, 0x30606c, 0x30606c, 20, crowns: 50, dip: 110);
+        s.Rock(0x3c6c78, 0x1c4054, 0.4f, -40, 640, 400, 720, 700, 720, 1120, 620, 1120, 1380, -40, 1380);
+        s.Sea(1350, 0x30909c, 0x08283c);
+        s.Fall(560, 716, 1360, 70, 0x74b8cc);
+        s.Fall(780, 900, 1360, 20, 0x74b8cc);
+        s.Crown(790, 880, 70, 0x123c44, 0x286c60);
+        for (var y = 620; y < 1450; y += 190)
+            foreach (var x in new[] { 60, 1030 }) s.Crown(x + s.Next(-50, 50), y, 200, 0x0a2c38, 0x20605c);
+        s.Leaves(0, 1900, 560, -55, 0x06242c, 0x1c6858);
+        s.Leaves(1080, 1920, 560, -125, 0x06242c, 0x1c6858);
+        foreach (var (x, y) in new[] { (90, 1560), (190, 1740), (980, 1620) }) s.Flower(x, y, 46, 0xe85078);
+    }
+
+    public static void Green(Easel s)
+    {
+        s.Sky(1050, 0x14283c, 0x284858, 0x54786c, 0xc8c484);
+        s.Stars(480, 70);
+        s.Sun(560, 900, 50, 0xf0e098, 420);
+        foreach (var (x, top, far) in new[] { (380, 880, 0.8f), (740, 840, 0.75f), (220, 700, 0.45f), (900, 620, 0.35f), (20, 520, 0.1f) })
+            s.Karst(x, top, 1260, 150, Easel.Mix(0x143c34, 0x74946c, far));
+        s.Mist(1200, 130, 0.5f);
+        s.Band(1230, 1920, Color.Rgb(0x3c6844), Color.Rgb(0x0a2820));
+        s.River(560, 1230, 560, 0xe0dc9c, 0x184450);
+        foreach (var (x, y) in new[] { (130, 1280), (940, 1290), (20, 1440), (1060, 1480) })
+            s.Crown(x, y, (y - 980) * 0.4f, 0x103428, 0x3c7040);
+        s.Fern(0, 1900, 520, -55, 0x061c1c, 0x205838);
+        s.Leaves(1080, 1930, 500, -122, 0x061c1c, 0x286840);
+    }
+
+    public static void Banner(Easel s)
+    {
+        s.Sky(260, 0x104c50, 0x388c78, 0xc8e4a4);
+        s.Sun(540, 150, 30, reach: 260);
+        foreach (var x in new[] { 400, 690, 240, 850 }) s.Karst(x, s.Next(110, 160), 330, 66, 0x448868);
+        s.Hills(280, 400, 3, 0x4c946c, 0x10483c, 14, crowns: 44);
+        s.Leaves(0, 440, 290, -55, 0x083028, 0x38905c);
+        s.Leaves(1032, 440, 290, -125, 0x083028, 0x38905c);
+    }
+}
