@@ -20,7 +20,7 @@ static class Program
 
     static int Main(string[] args)
     {
-        var content = new Command("content", "Works on the sources of the content.") { Generate() };
+        var content = new Command("content", "Works on the sources of the content.") { Generate(), Check(), Convert() };
         var root = new RootCommand("Makes, checks and packs the game's content.") { ContentFolder, Pack(), content };
         try
         {
@@ -49,6 +49,34 @@ static class Program
             Generator.Generate(source);
             Console.WriteLine($"{source.Code}: {source.Levels.Count} levels");
         }));
+        return command;
+    }
+
+    static Command Check()
+    {
+        var spelling = new Option<bool>("--spelling") { Description = "Also looks the answers up in the reference dictionaries." };
+        var command = new Command("check", "Holds the content to its rules.") { Languages, spelling };
+        command.SetAction(given =>
+        {
+            var english = new LanguageFolder(given.GetRequiredValue(ContentFolder), LanguageType.EN);
+            var faults = Chosen(given).AsParallel().AsOrdered()
+                .SelectMany(source => Checker.Faults(source, english, given.GetValue(spelling))).ToList();
+            faults.ForEach(Console.WriteLine);
+            if (faults.Count > 0) throw new ContentException($"The content has {faults.Count} fault(s).");
+            Console.WriteLine("The content is sound.");
+        });
+        return command;
+    }
+
+    static Command Convert()
+    {
+        var command = new Command("convert", $"Converts OrginLevel/section_N in the content folder to {LevelConVertTool.Output}.");
+        command.SetAction(given =>
+        {
+            var folder = given.GetRequiredValue(ContentFolder);
+            LevelConVertTool.Convert(folder, projectFolder: Path.GetFullPath(Path.Combine(folder, "..")));
+            Console.WriteLine("Done");
+        });
         return command;
     }
 

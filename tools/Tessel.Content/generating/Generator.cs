@@ -3,7 +3,7 @@ namespace Tessel.Content;
 /// <summary>Makes a language's levels.txt from its clues and names. The same sources always give the same levels.</summary>
 public static class Generator
 {
-    const int FirstSeries = 4, UsualSeries = 12, LongestSeries = 16;
+    const int UsualSeries = 12;
 
     public static void Generate(LanguageFolder source)
     {
@@ -28,9 +28,10 @@ public static class Generator
     static int[] SeriesLengths(LanguageFolder source, int levels)
     {
         var count = source.Names.Sum(chapter => chapter.Series.Count);
-        int[] lengths = [.. Enumerable.Range(0, count).Select(index => Math.Min(UsualSeries, FirstSeries + (index + 1) * 2 / 3))];
+        var lengths = Enumerable.Range(1, count)
+            .Select(number => Math.Min(UsualSeries, Quota.LongestFirstSeries + number * 2 / 3)).ToArray();
         for (var index = count - 1; index > 0 && lengths.Sum() < levels; index--)
-            lengths[index] = Math.Min(LongestSeries, lengths[index] + levels - lengths.Sum());
+            lengths[index] = Math.Min(Quota.LongestSeries, lengths[index] + levels - lengths.Sum());
 
         return lengths.Sum() == levels
             ? lengths

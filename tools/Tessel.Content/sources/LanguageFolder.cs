@@ -19,7 +19,8 @@ public sealed class LanguageFolder(string contentFolder, LanguageType language)
     public string LevelsPath => PathOf("levels.txt");
 
     public List<Answer> Answers => field ??= Read("clues.txt", Answer.ReadAll);
-    public List<string> BonusWords => field ??= Read<string>("bonus.txt", path => [.. SourceLine.NonBlank(path).Select(line => line.Text)]);
+    public List<string> BonusWords => field ??= Read("bonus.txt", ReadWords);
+    public List<string> AcceptedSpellings => field ??= Read("accepted.txt", ReadWords);
     public List<Meaning> Meanings => field ??= Read("meanings.txt", Meaning.ReadAll);
     public List<ChapterNames> Names => field ??= Read("names.txt", ChapterNames.ReadAll);
     public List<ScreenText> Texts => field ??= ScreenText.ReadAll(PathOf("texts"));
@@ -33,6 +34,8 @@ public sealed class LanguageFolder(string contentFolder, LanguageType language)
     List<List<Level>> LevelsBySeries => field ??= Read("levels.txt", LevelFile.Read);
 
     public string PathOf(string name) => Path.Combine(contentFolder, Code, name);
+
+    static List<string> ReadWords(string path) => [.. SourceLine.NonBlank(path).Select(line => line.Text)];
 
     List<T> Read<T>(string name, Func<string, List<T>> read) => File.Exists(PathOf(name)) ? read(PathOf(name)) : [];
 
