@@ -54,7 +54,7 @@ static class Program
 
     static Command Check()
     {
-        var spelling = new Option<bool>("--spelling") { Description = "Also looks the answers up in the reference dictionaries." };
+        var spelling = new Option<bool>("--spelling") { Description = "Also checks the answers against the dictionaries." };
         var command = new Command("check", "Holds the content to its rules.") { Languages, spelling };
         command.SetAction(given =>
         {
@@ -70,7 +70,7 @@ static class Program
 
     static Command Convert()
     {
-        var command = new Command("convert", $"Converts OrginLevel/section_N in the content folder to {LevelConVertTool.Output}.");
+        var command = new Command("convert", $"Converts content/OrginLevel/section_N to {LevelConVertTool.Output}.");
         command.SetAction(given =>
         {
             var folder = given.GetRequiredValue(ContentFolder);

@@ -6,17 +6,17 @@ public static class Checker
     /// <summary>All faults of a language. The spelling needs the reference dictionaries.</summary>
     public static List<string> Faults(LanguageFolder source, LanguageFolder english, bool spelling = false)
     {
-        IEnumerable<string>[] rules =
+        Func<LanguageFolder, IEnumerable<string>>[] rules =
         [
-            AmountRules.Faults(source), WordRules.Faults(source), GridRules.Faults(source), CurveRules.Faults(source),
-            ChapterRules.Faults(source), TextRules.Faults(source, english), spelling ? Spelling.Faults(source) : [],
+            AmountRules.Faults, WordRules.Faults, GridRules.Faults, CurveRules.Faults, ChapterRules.Faults,
+            language => TextRules.Faults(language, english), language => spelling ? Spelling.Faults(language) : [],
         ];
         var faults = new List<string>();
         foreach (var rule in rules)
         {
             try
             {
-                faults.AddRange(rule.Select(fault => $"{source.Code}: {fault}."));
+                faults.AddRange(rule(source).Select(fault => $"{source.Code}: {fault}."));
             }
             catch (ContentException unreadable)
             {

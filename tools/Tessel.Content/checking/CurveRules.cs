@@ -25,7 +25,8 @@ static class CurveRules
         if (level.Order > LongestEvenPace
             && source.Levels.GetRange(level.Order - 1 - LongestEvenPace, LongestEvenPace).All(last => last.Words.Count == count))
             yield return $"it has as many words as each of the {LongestEvenPace} before it";
-        if (level is { Order: < Quota.FirstStarLevel, Star: { } star }) yield return $"the star word '{star.Word}' comes too early";
+        if (level is { Order: < Quota.FirstStarLevel, Star: { } star })
+            yield return $"the star word '{star.Word}' comes too early";
 
         foreach (var word in level.Order <= 10 ? level.Words : [])
         {

@@ -25,7 +25,7 @@ static class Spelling
         var known = source.Language switch
         {
             LanguageType.JP => EdictReadings(),
-            LanguageType.FI => Ask("voikkospell", [], words).Where(line => line is ['C', ..]).Select(line => line["C: ".Length..]),
+            LanguageType.FI => Ask("voikkospell", [], words).Where(line => line is ['C', ..]).Select(line => line[3..]),
             LanguageType.DE => Hunspell(source, words.Select(word => char.ToUpperInvariant(word[0]) + word[1..])),
             _ => Hunspell(source, words),
         };

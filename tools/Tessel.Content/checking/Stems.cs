@@ -40,8 +40,10 @@ static partial class Stems
         var endings = Endings[language];
         var stems = endings.Where(ending => answer.EndsWith(ending, StringComparison.Ordinal))
             .Select(ending => answer[..^ending.Length]).Where(stem => stem.Length >= ShortestStem).ToList();
-        return Word.Matches(clue).Select(match => match.Value).FirstOrDefault(word => stems.Exists(stem =>
-            word.StartsWith(stem, StringComparison.Ordinal)
-            && (stem.Length >= TellingStem || endings.Contains(word[stem.Length..]) || (word == stem && stem.Length > ShortestStem))));
+        return Word.Matches(clue).Select(match => match.Value).FirstOrDefault(word => stems.Exists(stem => Grows(stem, word)));
+
+        bool Grows(string stem, string word) => word.StartsWith(stem, StringComparison.Ordinal)
+            && (stem.Length >= TellingStem
+                || (word == stem ? stem.Length > ShortestStem : endings.Contains(word[stem.Length..])));
     }
 }

@@ -72,7 +72,8 @@ sealed class Board
     }
 
     /// <summary>The words, moved to the top left corner.</summary>
-    public List<PlacedWord> Trimmed() => [.. words.Select(word => word with { Row = word.Row - top, Column = word.Column - left })];
+    public List<PlacedWord> Trimmed() =>
+        [.. words.Select(word => word with { Row = word.Row - top, Column = word.Column - left })];
 
     static int Step(bool down) => down ? Side : 1;
 

@@ -64,7 +64,8 @@ sealed class LevelBuilder(Recipe recipe, List<WordStock.Entry> offer, bool starS
                 if (found is not { } spot) continue;
 
                 var score = spot.Score - WearCost * entry.Wear(recipe.Order) + 4 * random.NextSingle();
-                if ((best is null || score > best.Value.Score) && !entries.Exists(entry.ClashesWith)) best = (entry, spot, score);
+                if ((best is null || score > best.Value.Score) && !entries.Exists(entry.ClashesWith))
+                    best = (entry, spot, score);
             }
             if (best is not var (chosen, place, _)) return null;
 

@@ -49,7 +49,7 @@ static class Documents
     public static string BonusWords(LanguageFolder source) =>
         string.Join('\n', source.BonusWords.Select(word => source.IsEnglish ? word.ToUpperInvariant() : word));
 
-    public static string Meanings(LanguageFolder source) => Json(source.Meanings.GroupBy(meaning => meaning.Word).Select(word => new
+    public static string Meanings(LanguageFolder source) => Json(source.Meanings.GroupBy(each => each.Word).Select(word => new
     {
         Word = word.Key,
         PartOfSpeechMeanings = word.GroupBy(meaning => meaning.PartOfSpeech, meaning => meaning.Text)
