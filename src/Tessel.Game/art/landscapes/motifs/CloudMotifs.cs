@@ -13,30 +13,25 @@ static class CloudMotifs
         foreach (var (shift, wide, tall) in new[] { (0f, 0.7f, 1f), (-0.2f, 0.6f, 0.6f), (0.2f, 0.62f, 0.44f) })
         {
             var (centre, half, rise) = (x + shift * width * s.Light, width * wide / 2, height * tall);
-            float Crown(float at) => y - rise * (0.5f + 0.5f * float.CosPi(0.82f * (at - centre) / half));
-            using var body = s.Inside(s.Billows(centre - half, centre + half, Crown, MathF.Min(half, rise) * 0.27f, y + 40));
-            var (top, fade) = (y - rise * 1.15f, y - height * 0.16f);
-            s.Band(top - rise, top, Color.Rgb(lit), Color.Rgb(lit));
-            s.Band(top, fade, Color.Rgb(lit), Color.Rgb(Mix(lit, shade, 0.35f + tall * 0.6f)));
-            s.Band(fade, y, Color.Rgb(Mix(lit, shade, 0.35f + tall * 0.6f)), Color.Rgb(shade, 0));
+            s.Heap(centre, y, half, rise, MathF.Min(half, rise) * 0.27f, lit, Mix(lit, shade, 0.4f + tall * 0.6f), height * 0.16f);
         }
     }
 
-    /// <summary>A sea of cloud from <paramref name="top"/> to the bottom of the picture, in rows that grow nearer.</summary>
-    public static void CloudSea(this Easel s, float top, int rows, uint lit, uint shade, uint deep, float dip = 90)
+    /// <summary>A sea of cloud from <paramref name="top"/> to the bottom of the picture, in heaps that grow nearer.</summary>
+    public static void CloudSea(this Easel s, float top, int rows, uint lit, uint shade, uint deep)
     {
+        var depth = s.Height - top;
+        s.Band(top + 20, s.Height, Color.Rgb(Mix(lit, shade, 0.6f)), Color.Rgb(deep));
         for (var row = 0; row < rows; row++)
         {
-            var near = row / (float)rows;
-            var y = float.Lerp(top, s.Height, MathF.Pow(near, 1.35f));
-            var puff = (s.Height - top) * (0.035f + 0.075f * near);
-            var crown = s.Ridge(y, puff * 1.5f, dip: dip * (0.4f + near * 2));
-            var (light, dark) = (Color.Rgb(Mix(lit, shade, near * 0.9f)), Color.Rgb(Mix(shade, deep, near * 1.1f)));
-            var (from, to) = (y - dip * (0.4f + near * 2) - puff, y + puff * 3.4f);
-            using var body = s.Inside(s.Billows(-60, s.Width + 60, crown, puff, s.Height + 9));
-            s.Band(from - 300, from, light, light);
-            s.Band(from, to, light, dark);
-            s.Band(to, s.Height, dark, dark);
+            var near = row / (rows - 1f);
+            var (y, half) = (top + depth * (0.06f + MathF.Pow(near, 1.5f)), (110 + depth * 0.1f) * (1 + 1.3f * near));
+            var (light, dark) = (Mix(Mix(lit, shade, near * 1.1f), deep, near - 0.6f), Mix(Mix(lit, shade, 0.7f + near), deep, near));
+            for (var x = s.Next(-half / 2, half / 2); x < s.Width + half; x += half * s.Next(1.1f, 1.6f))
+            {
+                var (rise, foot) = (half * s.Next(0.3f, 0.55f), y + s.Next(-0.1f, 0.1f) * half);
+                s.Heap(x, foot + half * 0.4f, half, rise + half * 0.3f, half * 0.15f, light, dark, half * 0.4f);
+            }
         }
     }
 
@@ -45,10 +40,10 @@ static class CloudMotifs
     {
         for (var i = 0; i < 5; i++)
         {
-            var span = length * s.Next(0.4f, 0.7f);
+            var span = length * s.Next(0.35f, 0.7f);
             using var place = s.At(x, y, angle);
-            var line = Stem(s.Next(-length / 2, length / 2 - span), (i - 2) * length * 0.018f, span, -2, 0.035f);
-            s.Fill(Spindle(line, length * s.Next(0.015f, 0.045f)), color, alpha * s.Next(0.5f, 1), blur: 3);
+            var line = Stem(s.Next(-length / 2, length / 2 - span), (i - 2) * length * 0.011f, span, -2, 0.035f);
+            s.Fill(Spindle(line, length * s.Next(0.015f, 0.045f)), color, alpha * s.Next(0.5f, 1), blur: 4);
         }
     }
 
@@ -71,6 +66,15 @@ static class CloudMotifs
         s.Fill(Gore(0.66f), stripe);
         s.Fill(Gore(0.26f), color);
         s.Fill(side.Select(p => p with { X = -s.Light * p.X }).Append(new(0, 1.25f)), 0x301848, 0.16f);
+    }
+
+    static void Heap(this Easel s, float x, float y, float half, float rise, float puff, uint lit, uint shade, float melt)
+    {
+        float Crown(float at) => y - rise * (0.5f + 0.5f * float.CosPi(0.82f * (at - x) / half));
+        using var body = s.Inside(s.Billows(x - half, x + half, Crown, puff, y + 40));
+        s.Veil(y - rise - puff * 2, y - rise, lit, 1, 1);
+        s.Band(y - rise, y - melt, Color.Rgb(lit), Color.Rgb(shade));
+        s.Veil(y - melt, y, shade, 1, 0);
     }
 
     static SKPath Billows(this Easel s, float left, float right, Func<float, float> crown, float puff, float floor)

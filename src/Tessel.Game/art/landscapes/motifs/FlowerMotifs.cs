@@ -35,7 +35,7 @@ static class FlowerMotifs
     /// <summary>Flowers on stalks in the foreground, tallest at the sides.</summary>
     public static void Blooms(this Easel s, float height, float radius, uint stalk, uint heart, int petals, params uint[] colors)
     {
-        foreach (var tip in s.Grass(height, stalk, stalk, 34))
+        foreach (var tip in s.Grass(height, stalk, stalk, 44).Where(tip => MathF.Abs(tip.X / s.Width - 0.5f) > 0.3f))
             s.Flower(tip.X, tip.Y, radius * s.Next(0.6f, 1.1f), s.Pick(colors), heart, petals);
     }
 
@@ -73,8 +73,8 @@ static class FlowerMotifs
     /// <summary>A bough in blossom or in autumn leaf.</summary>
     public static void Bough(this Easel s, float x, float y, float length, float angle, uint bark, bool blossom, params uint[] colors)
     {
-        foreach (var tip in s.Branch(x, y, length, angle, bark, 4))
-            for (var i = 0; i < 3; i++)
+        foreach (var tip in s.Branch(x, y, length, angle, bark, 4, spread: 24))
+            for (var i = 0; i < 2; i++)
             {
                 var (at, color) = (tip + Heading(s.Next(0, 360)) * s.Next(4, 36), s.Pick(colors));
                 if (blossom) s.Flower(at.X, at.Y, s.Next(11, 21), color, 0xd8487c);

@@ -72,7 +72,7 @@ static class LandMotifs
             var (at, drop) = (s.Next(0.25f, 0.42f), s.Next(0.04f, 0.1f));
             Vector2 Point(float u, float v) => new(side * half * u, top + tall * v);
             List<Vector2> line = [Point(0, 0), Point(at, at + drop), Point(at + 0.09f, at + drop - 0.01f), Point(1, 1), Point(1.5f, 1.3f)];
-            return line.Rough(s, 0.11f, 4);
+            return line.Rough(s, 0.03f, 1).Rough(s, 0.13f, 3);
         }
         List<Vector2> Spur(Vector2 from, float length, float drift) =>
             Trace(5, t => from + new Vector2(drift * t + (t > 0 ? s.Next(-0.09f, 0.09f) : 0), t) * length).Rough(s, 0.16f, 2);

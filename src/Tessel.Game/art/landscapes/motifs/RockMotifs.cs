@@ -10,7 +10,7 @@ static class RockMotifs
     public static void Rock(this Easel s, uint lit, uint shade, float fog, params float[] corners)
     {
         var shape = Of(corners);
-        var (left, right) = (MathF.Max(-40, shape.Min(p => p.X)), MathF.Min(s.Width + 40, shape.Max(p => p.X)));
+        var (left, right) = (shape.Min(p => p.X), shape.Max(p => p.X));
         var (top, foot) = (shape.Min(p => p.Y), shape.Max(p => p.Y));
         var (wide, tall) = (right - left, foot - top);
         var (rim, dark) = (MathF.Min(70, MathF.Min(wide, tall) * 0.17f), Mix(shade, 0x140a20, 0.45f));
@@ -28,9 +28,10 @@ static class RockMotifs
         }
         for (var y = top + 14; y < foot; y += s.Next(0.5f, 1.5f) * MathF.Max(18, rim))
         {
-            var bed = Of(left - 20, y, right + 20, y + wide * 0.04f).Rough(s, 0.025f);
-            s.Taper(bed, s.Next(2, 14), s.Next(2, 14), dark, 0.15f);
-            s.Taper(bed.Moved(0, 8), 3, 3, lit, 0.16f);
+            var from = left + wide * s.Next(-0.4f, 0.4f);
+            var bed = Of(from, y, from + wide, y + wide * 0.04f).Rough(s, 0.03f);
+            s.Fill(Spindle(bed, s.Next(4, 15)), dark, 0.14f);
+            s.Fill(Spindle(bed.Moved(0, -6), 4), lit, 0.16f);
         }
         if (fog > 0) s.Veil(top + tall * 0.25f, foot + 40, s.Haze, 0, fog);
     }
@@ -47,14 +48,17 @@ static class RockMotifs
             x + half + tall * 0.75f, foot);
     }
 
-    /// <summary>A weathered column under a capstone.</summary>
+    /// <summary>A weathered spire that narrows ledge by ledge.</summary>
     public static void Pillar(this Easel s, float x, float top, float foot, float half, uint lit, uint shade, float fog = 0.4f)
     {
+        var lean = s.Next(0.1f, 0.25f) * (s.Next() < 0.5f ? -1 : 1);
         (float Wide, float Down)[] profile =
-            [(0.4f, 0), (0.85f, 0.025f), (0.9f, 0.07f), (0.5f, 0.11f), (0.8f, 0.22f), (0.68f, 0.36f), (1, 0.48f), (0.9f, 0.62f),
-                (1.3f, 0.8f), (2.6f, 1)];
-        IEnumerable<float[]> Side(float side) =>
-            profile.Select(p => new[] { x + side * half * p.Wide * s.Next(0.85f, 1.15f), float.Lerp(top, foot, p.Down) });
+        [
+            (0.34f, 0), (0.44f, 0.13f), (0.66f, 0.15f), (0.7f, 0.34f), (0.95f, 0.37f), (0.92f, 0.58f), (1.25f, 0.62f),
+            (1.35f, 0.8f), (2.8f, 1),
+        ];
+        IEnumerable<float[]> Side(float side) => profile.Select(p =>
+            new[] { x + side * half * p.Wide * s.Next(0.85f, 1.15f), float.Lerp(top, foot, MathF.Pow(p.Down + 0.01f, 1 + side * lean)) });
         s.Rock(lit, shade, fog, [.. Side(-1).Reverse().Concat(Side(1)).SelectMany(point => point)]);
     }
 

@@ -75,8 +75,8 @@ static class SkyMotifs
             var spread = (to - from) / count * s.Next(0.14f, 0.36f);
             for (var pass = 0f; pass < 1; pass += 0.125f)
             {
-                var (half, reach) = (spread * (1.25f - pass * 0.7f), length * (0.55f + 0.45f * pass));
-                Vector2 Edge(float side) => source + Heading(angle + side * half) * reach * (1 - 0.4f * MathF.Abs(side));
+                var (half, reach) = (spread * (1.25f - pass * 0.7f), length * (0.4f + 0.55f * pass));
+                Vector2 Edge(float side) => source + Heading(angle + side * half) * reach * (1 - 0.12f * MathF.Abs(side));
                 s.Fill([source, Edge(-1), Edge(0), Edge(1)], color, 0.024f);
             }
         }
@@ -91,7 +91,7 @@ static class SkyMotifs
             float Reach(float t) => height * MathF.Pow((fold + 1) / 26f, 1.7f) * (1 + 0.22f * Noise(t * 46) + 0.3f * Noise(t * 9));
             var top = Trace(120, t => new(t * s.Width, Hem(t) - Reach(t)));
             var hem = Trace(60, t => new((1 - t) * s.Width, Hem(1 - t) + fold * 1.2f));
-            s.Fill([.. top, .. hem], Mix(color, 0x5a8cf0, fold / 30f), 0.04f);
+            s.Fill([.. top, .. hem], Mix(color, 0x6a7cf0, fold / 16f - 0.7f), fold < 16 ? 0.055f : 0.025f);
         }
     }
 

@@ -9,27 +9,31 @@ static class TreeMotifs
     /// <summary>A conifer in drooping tiers, each edged with light or snow when <paramref name="lit"/> is given.</summary>
     public static void Pine(this Easel s, float x, float y, float height, uint color, uint? lit = null)
     {
-        var tiers = (int)Math.Clamp(height / 14, 4, 13 + height / 160);
+        var tiers = (int)(4 + MathF.Sqrt(height) * (height < 130 ? 0.4f : 0.55f));
         using var place = s.At(x, y - height, s.Next(-1.5f, 1.5f), -s.Light * height, height);
-        if (height < 130 && lit is null)
+        IEnumerable<Vector2> Side(float side) => Enumerable.Range(1, tiers).Select(i => i / (float)tiers).SelectMany(t =>
+            new Vector2[] { new(side * t * s.Next(0.19f, 0.27f), t * 0.95f), new(side * t * 0.11f, t * 0.95f - 0.01f) });
+        if (height < 260 && lit is null)
         {
-            IEnumerable<Vector2> Side(float side) => Enumerable.Range(1, tiers).Select(i => i / (float)tiers).SelectMany(t =>
-                new Vector2[] { new(side * t * s.Next(0.19f, 0.27f), t * 0.95f), new(side * t * 0.11f, t * 0.95f - 0.01f) });
             s.Fill([Vector2.Zero, .. Side(1), new(0, 1.2f), .. Side(-1).Reverse()], color);
             return;
         }
-        s.Taper(Of(0, 1.03f, 0, 0.05f), 0.035f, 0.004f, color);
+        s.Taper(Of(0, 1, 0, 0), 0.03f, 0.003f, color);
+        s.Fill(Of(0, 0.03f, 0.11f, 0.9f, 0, 0.94f, -0.11f, 0.9f), color);
         for (var i = tiers; i > 0; i--)
-        {
-            var t = i / (float)tiers;
-            var (hem, rise) = (t * 0.9f, MathF.Min(t * 0.9f, 2.1f / tiers));
-            var (left, right) = ((0.012f + t * 0.22f) * s.Next(0.8f, 1.15f), (0.012f + t * 0.22f) * s.Next(0.8f, 1.15f));
-            var tooth = 1;
-            var fringe = Trace(4 + i / 2 * 2, u => new(float.Lerp(-left, right, u), hem + (tooth = -tooth) * s.Next(-0.2f, 0) * rise));
-            List<Vector2> bough = [new(0, hem - rise), new(-left * 0.45f, hem - rise * 0.4f), .. fringe, new(right * 0.45f, hem - rise * 0.4f)];
-            if (lit is { } light) s.Fill(bough.Moved(-0.004f, -rise * 0.05f), light);
-            s.Fill(lit is null ? bough : bough.Select(p => new Vector2(p.X * 0.86f + left * 0.12f, p.Y + rise * 0.1f)), color);
-        }
+            foreach (var side in new[] { 1, -1, s.Next(-0.55f, 0.55f) })
+            {
+                var t = (i - s.Next(0, 0.6f)) / tiers;
+                var (reach, drop) = (side * (0.015f + t * 0.23f) * s.Next(0.8f, 1.12f), (0.55f + t) / tiers);
+                var limb = Trace(4 + (int)(MathF.Abs(reach) * height / 16), u => new(reach * u, t * 0.86f + drop * u * (2 - 1.15f * u)));
+                var needles = limb.SelectMany((p, n) => new Vector2[]
+                {
+                    p + new Vector2(-reach * 0.04f, drop * 0.62f * (1 - n / (float)limb.Count)),
+                    p + new Vector2(reach * 0.07f, drop * s.Next(0.9f, 1.3f) * (1.1f - 0.9f * n / limb.Count)),
+                });
+                s.Fill([.. limb, .. needles.Reverse()], Mix(color, lit ?? color, s.Next(0, side < 0 ? 0.2f : 0.06f)));
+                if (lit is { } light) s.Fill(Spindle(limb, drop * 0.36f), Mix(color, light, side < 0.6f ? 1 : 0.55f));
+            }
     }
 
     /// <summary>Conifers all along a skyline.</summary>
@@ -56,18 +60,18 @@ static class TreeMotifs
         var (lobes, turn) = ((int)Math.Clamp(radius / 3, 7, 15), s.Next(0, 99));
         s.Fill(Trace(lobes * 5, t => new Vector2(x, y) + Heading(360 * t) * new Vector2(radius, radius * 0.78f)
             * (0.84f + 0.15f * MathF.Abs(float.SinPi(t * lobes)) + 0.16f * Noise(turn + t * 7) * float.SinPi(t))), color);
-        for (var i = 0; i < radius / 3 - 8; i++)
+        for (var i = 0; i < radius / 3 - 2; i++)
         {
-            var angle = s.Next(0, 360);
+            var (angle, leaf) = (s.Next(0, 360), 2.6f * MathF.Sqrt(radius));
             var at = new Vector2(x, y) + Heading(angle) * new Vector2(radius, radius * 0.78f) * s.Next(0.75f, 1);
-            s.Fill(Spindle(Stem(at.X, at.Y, 12 + radius * 0.13f, angle + s.Next(-50, 50), 0.2f, 4), 7 + radius * 0.06f), color);
+            s.Fill(Spindle(Stem(at.X, at.Y, leaf, angle + s.Next(-50, 50), 0.2f, 4), leaf / 2), color);
         }
     }
 
     /// <summary>A crown built of masses of leaves, from shaded ones below to lit ones on top.</summary>
     public static void Crown(this Easel s, float x, float y, float radius, uint shade, uint lit)
     {
-        var masses = (int)Math.Clamp(radius / 7, 4, 26);
+        var masses = (int)Math.Clamp(radius / 7, 11, 26);
         s.Foliage(x, y, radius * 0.8f, shade);
         for (var i = 0; i < masses; i++)
         {
@@ -103,14 +107,15 @@ static class TreeMotifs
     }
 
     /// <summary>A leafless tree, or a limb of one, that forks again and again. Returns the tips of its twigs.</summary>
-    public static List<Vector2> Branch(this Easel s, float x, float y, float length, float angle, uint color, int forks = 5)
+    public static List<Vector2> Branch(this Easel s, float x, float y, float length, float angle, uint color, int forks, float spread = 30)
     {
         var line = Stem(x, y, length, angle, 0, 2).Rough(s, 0.1f, 1).Smooth(1);
         s.Taper(line, length * 0.028f * (forks + 1), length * 0.022f * forks + 1, color);
         if (forks == 0) return [line[^1]];
         List<Vector2> Fork(int at, float turn) =>
-            s.Branch(line[at].X, line[at].Y, length * s.Next(0.62f, 0.8f), angle + turn * s.Next(0.5f, 1.2f), color, forks - 1);
-        return [line[^1], .. Fork(line.Count - 1, -30), .. Fork(line.Count - 1, 30), .. forks % 2 == 0 ? [] : Fork(5, s.Next(-60, 60))];
+            s.Branch(line[at].X, line[at].Y, length * s.Next(0.62f, 0.8f), angle + turn * s.Next(0.5f, 1.2f), color, forks - 1, spread);
+        var shoot = forks % 2 == 0 ? [] : Fork(4, s.Next(-60, 60));
+        return [line[^1], .. Fork(line.Count - 1, -spread), .. Fork(line.Count / 2, spread), .. shoot];
     }
 
     /// <summary>A trunk that leaves the top of the picture, with the dark marks of a birch when they are given.</summary>
@@ -120,12 +125,13 @@ static class TreeMotifs
         var line = Trace(30, t => new(x + lean * t + thick * 0.25f * Noise(t * 4 + shift), float.Lerp(foot, -30, t)));
         var shape = Ribbon(line, t => thick * (1 - 0.3f * t + 0.7f * MathF.Pow(1 - t, 18)));
         var fork = line[(int)s.Next(14, 25)];
-        s.Taper(Stem(fork.X, fork.Y, thick * 5, s.Next() < 0.5f ? -40 : -140, -0.5f), thick * 0.28f, 1, marks ?? color);
+        s.Branch(fork.X, fork.Y, thick * 1.5f, s.Next() < 0.5f ? -55 : -125, Mix(color, marks ?? color, 0.6f), 2);
         s.Fill(shape, color);
         s.Taper(line.Moved(s.Light * thick * 0.26f, 0), thick * 0.3f, thick * 0.16f, s.Haze, 0.16f);
         if (marks is not { } dark) return;
         using var bark = s.Inside(shape);
         s.Taper(line.Moved(-s.Light * thick * 0.4f, 0), thick * 0.6f, thick * 0.5f, dark, 0.2f);
+        s.Veil(foot - thick * 2.2f, foot + 9, dark, 0, 0.9f);
         foreach (var at in line.Concat(line))
             s.Fill(Spindle(Stem(at.X + s.Next(-0.8f, 0.2f) * thick, at.Y + s.Next(-30, 30), thick * s.Next(0.3f, 0.7f), 4, 0, 4),
                 thick * s.Next(0.04f, 0.14f)), dark, 0.8f);

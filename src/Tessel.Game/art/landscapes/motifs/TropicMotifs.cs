@@ -9,7 +9,7 @@ static class TropicMotifs
     /// <summary>A feathered leaf of a palm or a fern.</summary>
     public static void Frond(this Easel s, float x, float y, float length, float angle, uint color, float sag = 0.4f, float wide = 0.24f)
     {
-        var pairs = (int)Math.Clamp(length / 12, 8, 26);
+        var pairs = (int)Math.Clamp(length / 12, 16, 30);
         var rib = Stem(x, y, length, angle, sag, pairs);
         s.Taper(rib, length * 0.018f, 1, color);
         for (var i = 2; i <= pairs; i++)
@@ -18,7 +18,7 @@ static class TropicMotifs
             var (t, heading) = (i / (float)pairs, float.RadiansToDegrees(MathF.Atan2(along.Y, along.X)));
             var reach = length * wide * (0.3f + 0.7f * float.SinPi(MathF.Pow(t, 0.7f)));
             foreach (var side in new[] { -1, 1 })
-                s.Fill(Spindle(Stem(rib[i].X, rib[i].Y, reach, heading + side * (62 - 38 * t + s.Next(-4, 4)), 0.3f, 4), length / pairs * 0.8f), color);
+                s.Fill(Spindle(Stem(rib[i].X, rib[i].Y, reach, heading + side * (62 - 38 * t + s.Next(-4, 4)), 0.3f, 4), length / pairs * 0.7f), color);
         }
     }
 
@@ -33,7 +33,7 @@ static class TropicMotifs
         for (var i = 0; i < 11; i++)
         {
             var tone = Mix(color, lit ?? color, i % 2 == 0 ? s.Next(0.5f, 1) : s.Next(0, 0.3f));
-            s.Frond(top.X, top.Y, reach * s.Next(0.85f, 1.1f), -205 + i * 23 + s.Next(-6, 6), tone, 0.45f, 0.2f);
+            s.Frond(top.X, top.Y, reach * s.Next(0.85f, 1.1f), -200 + i * 22 + s.Next(-6, 6) + MathF.Sign(i - 4.5f) * 10, tone, 0.45f, 0.2f);
         }
         foreach (var side in new[] { -1, 0, 1 }) s.Dot(top.X + side * height * 0.018f, top.Y + height * 0.02f, height * 0.015f, color);
     }

@@ -70,13 +70,16 @@ static class WaterMotifs
     /// <summary>A river, or a track, that winds out of the distance and widens to <paramref name="width"/>.</summary>
     public static void River(this Easel s, float x, float top, float width, uint far, uint near, float sway = 230)
     {
-        var turn = s.Next(-0.5f, 0.5f);
-        List<Vector2> Bank(float side) => Trace(90, t => new(
-            x + sway * (0.12f + t) * MathF.Min(1, t * 8) * MathF.Sin(MathF.Sqrt(t) * 12 + turn) * (1 - 0.5f * t)
-                + side * width * (0.012f + 0.5f * t),
-            float.Lerp(top, s.Height + 9, t)));
-        s.Fill([.. Bank(-1.14f), .. Enumerable.Reverse(Bank(1.14f))], 0x081820, 0.25f);
-        using var bed = s.Inside([.. Bank(-1), .. Enumerable.Reverse(Bank(1))]);
+        // Laid out as seen from above and then foreshortened, so that the far bends are thin and the near ones broad.
+        const float Slant = 3;
+        var turn = s.Next(0, 7);
+        var course = Trace(140, t => new(
+            x + sway * (0.12f + t * t) * MathF.Min(1, t * 5) * MathF.Sin(t * 13 + turn) * (1.5f - t * 0.8f),
+            Slant * (s.Height + 200 - top) * t * (0.12f + 0.88f * t * t)));
+        List<Vector2> Banks(float share) =>
+            Ribbon(course, t => share * width * (0.015f + t * (0.2f + 0.9f * t * t))).ConvertAll(p => p with { Y = top + p.Y / Slant });
+        s.Fill(Banks(1.16f).Moved(0, -2), 0x081820, 0.18f);
+        using var bed = s.Inside(Banks(1));
         s.Band(top, s.Height + 9, Color.Rgb(far), Color.Rgb(near));
         s.Ripples(top, s.Height, Mix(far, 0xffffff, 0.5f), 130);
     }
@@ -110,11 +113,11 @@ static class WaterMotifs
     public static void Foam(this Easel s, float x, float y, float half)
     {
         s.Glow(x, y - half * 0.1f, half * 2, 0xeafcff, 0.7f, 0.55f);
-        for (var i = 0; i < 46; i++)
+        for (var i = 0; i < 90; i++)
         {
             var across = s.Next(-1, 1);
-            var radius = (5 + half * s.Next(0.04f, 0.13f)) * (1.2f - 0.7f * MathF.Abs(across));
-            s.Oval(x + across * half, y - radius * s.Next(0, 1.2f), radius * 1.3f, radius, i < 20 ? 0xcdeef4u : 0xffffff, 0.7f, blur: 2.5f);
+            var radius = (5 + half * s.Next(0.02f, 0.09f)) * (1.2f - 0.7f * MathF.Abs(across));
+            s.Oval(x + across * half, y - radius * s.Next(-0.3f, 2), radius * 1.3f, radius, i < 45 ? 0xc4ecf4u : 0xffffff, 0.6f, blur: 2);
             s.Dot(x + across * half * 1.15f, y - s.Next(0, half * 0.55f), s.Next(1, 2.6f), 0xffffff, 0.7f);
         }
     }

@@ -38,8 +38,8 @@ static class AutumnRecipes
             s.Crowns(s.Ridge(1160, 14, dip: 70), 44, 0xc88878, 0xd8a484);
             s.Crowns(s.Ridge(1216, 6, dip: 50), 52, 0xa82c2c, 0xc8442c, 0x842430);
         });
-        s.Bough(1130, 260, 170, 168, 0x38181c, false, 0xb82428, 0xd83830, 0x8c1c28);
-        s.Bough(-50, 130, 120, 24, 0x38181c, false, 0xb82428, 0xd83830, 0x8c1c28);
+        s.Bough(1130, 260, 210, 168, 0x38181c, false, 0xb82428, 0xd83830, 0x8c1c28);
+        s.Bough(-50, 150, 150, 20, 0x38181c, false, 0xb82428, 0xd83830, 0x8c1c28);
         s.Vignette(0x1c2038, 0.3f, 0.55f);
         s.Crown(0, 1820, 260, 0x481424, 0xa82c2c);
         s.Crown(1090, 1880, 230, 0x481424, 0xa82c2c);
@@ -52,12 +52,13 @@ static class AutumnRecipes
         s.Moon(800, 560, 78);
         s.Wisps(600, 780, 2, 0xf0c0b8, 0.3f);
         s.Range(780, 1040, 3, 0x8c78a0, 0x444880);
-        for (var i = 0; i < 6; i++)
+        for (var i = 0; i < 12; i++)
         {
-            var ridge = s.Ridge(1060 + i * 160, 30, tilt: i % 2 == 0 ? 170 : -170, dip: 60);
-            s.Pines(x => ridge(x) + 20, 90 + i * 26, 0x203c4c);
-            s.Crowns(x => ridge(x) + 30, 34 + i * 13, 0xb83040, 0xd89028, 0x84285c, 0xc85428, 0x54683c);
-            s.Land(x => ridge(x) + 50, 0x402040, 0.3f - i * 0.06f);
+            var ridge = s.Ridge(1040 + i * (44 + i * 3.4f), 14, tilt: i / 3 % 2 == 0 ? 90 : -60, dip: 50);
+            if (i % 3 == 0) s.Pines(ridge, 80 + i * 13, 0x203c4c);
+            s.Crowns(x => ridge(x) + 20, 30 + i * 7, 0xa82c40, 0xc88428, 0x84285c, 0xb84c28, 0x8c3030);
+            s.Land(x => ridge(x) + 34 + i * 2, 0x541c38);
+            s.Fog(900, 140, MathF.Max(0, 0.16f - i * 0.025f));
         }
         s.Vignette(0x1c1030, 0, 0.7f);
     }

@@ -13,8 +13,8 @@ static class BlossomRecipes
             s.Peak(400, 850, 1240, 620, 0xa8709c, 0x604488, 0.35f, 0xf8d0dc);
             s.Crowns(s.Ridge(1250, 6, dip: 50), 40, 0xa85488, 0xc86c98, 0x844078);
         });
-        s.Bough(-40, 420, 190, -4, 0x281430, true, 0xf8b8d0, 0xe890b8, 0xffd8e4);
-        s.Bough(1120, 200, 130, 160, 0x281430, true, 0xf8b8d0, 0xe890b8, 0xffd8e4);
+        s.Bough(-40, 400, 240, -8, 0x281430, true, 0xf8b8d0, 0xe890b8, 0xffd8e4);
+        s.Bough(1120, 200, 160, 160, 0x281430, true, 0xf8b8d0, 0xe890b8, 0xffd8e4);
         s.Vignette(0x20183c, 0.3f, 0.5f);
         s.Bough(1120, 1900, 130, -130, 0x180c24, true, 0xc880a8, 0xa86090);
         s.Drift(44, 24, 0xf8b8d0, 0xe890b8);

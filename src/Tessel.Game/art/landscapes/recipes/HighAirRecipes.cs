@@ -19,10 +19,11 @@ static class HighAirRecipes
 
     public static void Rays(Easel s)
     {
-        s.Sky(1300, 0x3c78a8, 0x84b0c8, 0xe0d8b8, 0xffe0a8);
+        s.Sky(1300, 0x3c78a8, 0x74a4c8, 0x9cb4c4, 0xe8c8a0);
         s.Sun(700, 480, 60, 0xfff0c0);
-        s.Hills(1180, 1400, 3, 0xb8b8b0, 0x64849c, 44, rough: 0.8f);
-        s.Rays(700, 480, 45, 150, 9, 0xfff8d8, 1500);
+        s.Hills(1060, 1400, 4, 0x8ca0b8, 0x64849c, 44, rough: 0.8f);
+        s.Rays(700, 480, 45, 150, 7, 0xfff8d8, 1500);
+        s.Rays(700, 480, 60, 135, 6, 0xfff0c0, 1200);
         s.Cumulus(930, 680, 640, 230, 0xfff4d8, 0xa8acc4);
         s.Cumulus(240, 620, 720, 280, 0xfff4d8, 0x9ca8c4);
         s.Haze = 0x9cb0b8;
@@ -37,7 +38,7 @@ static class HighAirRecipes
         s.Wisps(360, 860, 6, 0xffe0c8, 0.45f, -5);
         s.Sun(300, 900, 84, 0xffd8a0);
         s.Peak(830, 830, 1250, 430, 0xe8a098, 0x84649c);
-        s.CloudSea(1170, 5, 0xffd8b8, 0xc4809c, 0x383070);
+        s.CloudSea(1170, 6, 0xffd8b8, 0xc4809c, 0x383070);
         s.Birds(640, 660, 0x6c4c7c, 6);
         s.Vignette(0x282860, 0.25f, 0.4f);
     }
@@ -50,7 +51,7 @@ static class HighAirRecipes
         s.Cumulus(170, 1260, 900, 660, 0xa4ccd4, 0x306484);
         s.Cumulus(950, 1260, 640, 380, 0xb4d8dc, 0x387090);
         s.Wisps(480, 640, 2, 0xc8e8f0, 0.22f);
-        s.CloudSea(1220, 5, 0xa4ccd4, 0x306080, 0x0c1c3c);
+        s.CloudSea(1200, 6, 0xa4ccd4, 0x306080, 0x0c1c3c);
     }
 
     public static void Sun(Easel s)
@@ -60,7 +61,7 @@ static class HighAirRecipes
         s.Sun(540, 680, 130, 0xffecb0, 640);
         s.Cumulus(60, 1200, 700, 420, 0xfff0cc, 0xf0a878);
         s.Cumulus(1040, 1200, 640, 340, 0xfff0cc, 0xf0a878);
-        s.CloudSea(1190, 5, 0xffecc0, 0xe08c68, 0x6c3458, 40);
+        s.CloudSea(1170, 6, 0xffecc0, 0xe08c68, 0x6c3458);
         s.Balloon(880, 520, 44, 0xd85450, 0xfff0d8);
         s.Vignette(0x642c48, 0.35f, 0.45f);
     }
@@ -72,6 +73,6 @@ static class HighAirRecipes
         s.Cumulus(150, 300, 460, 180, 0xffe0dc, 0xa888c8);
         s.Cumulus(940, 300, 380, 160, 0xffe0dc, 0xa888c8);
         s.Balloon(500, 110, 30, 0xf06c6c, 0xfff0d8);
-        s.CloudSea(260, 3, 0xffdcd4, 0xa07cc0, 0x4c3c90, 20);
+        s.CloudSea(280, 3, 0xffdcd4, 0xa07cc0, 0x4c3c90);
     }
 }

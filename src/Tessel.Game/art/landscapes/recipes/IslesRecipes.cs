@@ -52,11 +52,11 @@ static class IslesRecipes
         s.Sky(1000, 0x0c3c94, 0x145cb4, 0x2c84cc, 0x84c8e4);
         s.Cumulus(260, 980, 720, 250, 0xf4fcff, 0x74b0dc);
         s.Cumulus(880, 990, 420, 120, 0xf4fcff, 0x74b0dc);
-        s.Sea(1000, 0x1070b0, 0x10b8b4);
+        s.Sea(1000, 0x1064a8, 0x0c98a4);
         s.Sailboat(150, 1060, 90, 0x143460, 0xffffff);
-        s.Surf(1470, 220, 0x50dcd0, 0xd8b484);
-        s.Vignette(0x283458, 0, 0.72f);
-        s.Palm(1070, 1800, 1200, -190, 0x143c3c, 0x2c8450);
+        s.Surf(1640, 220, 0x30c4c0, 0xe0b47c);
+        s.Veil(1560, 1920, 0x84483c, 0, 0.85f);
+        s.Palm(1070, 1930, 1300, -190, 0x143c3c, 0x2c8450);
         s.Fern(0, 1930, 400, -55, 0x103434, 0x287048);
     }
 

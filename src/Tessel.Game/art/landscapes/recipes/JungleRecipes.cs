@@ -43,8 +43,8 @@ static class JungleRecipes
         s.Haze = 0xb8dcc4;
         s.Hills(1100, 1720, 5, 0x7cb0a0, 0x104840, 40, crowns: 90, dip: 50);
         s.Birds(180, 560, 0xd84c40);
-        s.Palm(30, 1800, 900, 110, 0x0c3834, 0x287850);
-        s.Palm(1060, 1850, 700, -70, 0x0c3834, 0x287850);
+        s.Palm(30, 1930, 1030, 110, 0x0c3834, 0x287850);
+        s.Palm(1060, 1930, 780, -70, 0x0c3834, 0x287850);
         s.Vignette(0x0c3440, 0.3f, 0.45f);
     }
 

@@ -72,7 +72,7 @@ static class SummitRecipes
         s.Peak(1000, 880, 1300, 400, 0xb0c8e4, 0x6c94c8, 0.55f);
         s.Peak(520, 470, 1340, 660, 0x8ca4c8, 0x4470b4, 0.55f);
         s.Wisp(330, 520, 440, 0xffffff, 0.5f, 6);
-        s.CloudSea(1280, 4, 0xffffff, 0x84a8d8, 0x20407c, 50);
+        s.CloudSea(1270, 6, 0xffffff, 0x84a8d8, 0x20407c);
         s.Vignette(0x143068, 0.15f, 0.55f);
     }
 

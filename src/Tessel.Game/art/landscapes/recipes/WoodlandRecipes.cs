@@ -24,7 +24,7 @@ static class WoodlandRecipes
         s.Land(s.Ridge(1560, 30, dip: 60), 0x10383e, rim: 0x3c7c64);
         s.Fern(0, 1720, 520, -60, 0x0c3438, 0x287058);
         s.Fern(1090, 1760, 520, -115, 0x0c3438, 0x287058);
-        foreach (var tip in s.Grass(620, 0x06202a, 0x247060, 120).Where((_, i) => i % 4 == 0))
+        foreach (var tip in s.Grass(620, 0x06202a, 0x247060, 120).Where((tip, i) => i % 2 == 0 && tip.Y < 1640))
         {
             s.Glow(tip.X, tip.Y + 8, 34, 0xd8fff4, 0.4f);
             s.Oval(tip.X, tip.Y + 8, 7, 9, 0xb8f0ec, 0.75f);
@@ -74,7 +74,7 @@ static class WoodlandRecipes
         s.Rays(300, -100, 58, 98, 5, 0xfffce0, 1900);
         s.Canopy(110, 200, 0x285838, 0x6c9c48);
         s.Meadow(s.Land(s.Ridge(1470, 24), 0x2c5c3c, rim: 0x98b458), 350, 0xe8e8a0, 0x6c9c50);
-        s.Deer(860, 1480, 200, 0x1c3c2c);
+        s.Deer(820, 1480, 200, 0x1c3c2c);
         s.Vignette(0x0c3024, 0.3f, 0.6f);
         s.Fern(0, 1900, 470, -55, 0x0c2c24, 0x306c3c);
         s.Fern(1080, 1920, 420, -120, 0x0c2c24, 0x306c3c);
