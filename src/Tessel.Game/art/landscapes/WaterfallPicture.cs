@@ -52,7 +52,7 @@ public static class WaterfallPicture
         s.Rock(0x34647c, 0x143850, 0.3f, -300, 815, -90, 806, 130, 806, 320, 820, 320, 1366, -300, 1366);
         Wall(s, -1, 0, 0x6c9c9c);
         Wall(s, 1, 46, 0xc0c09c);
-        s.Rays(-60, 690, 35, 145, 7, 0xffecb8, 640);
+        s.Rays(-60, 690, 35, 145, 7, 0xfff6dc, 640);
     }
 
     /// <summary>One side of the gorge, in three wooded buttresses. Both are drawn as the right-hand one, lit from the gap.</summary>
@@ -81,11 +81,11 @@ public static class WaterfallPicture
             var height = size * s.Next(1.8f, 3) * MathF.Min(1.3f, 0.6f + (x - from) / 420);
             s.Pine(x, Top(x), height, shade, Easel.Mix(shade, leaf, 0.6f));
         }
-        for (var x = from + 10; x < End; x += s.Next(8, 30))
+        for (var x = from + 10; x < End; x += s.Next(12, 34))
         {
             var tone = Easel.Mix(shade, leaf, s.Next(0, 0.35f));
-            for (var drop = size * 2.6f * MathF.Pow(s.Next(), 2); drop > 0; drop -= 5)
-                s.Oval(x + s.Next(-5, 5), Top(x) + 16 + drop, 5.5f - drop * 0.014f, 4.5f, tone);
+            for (var drop = size * 2.4f * MathF.Pow(s.Next(), 2); drop > 0; drop -= 6)
+                s.Fill(Outline.Spindle(Outline.Stem(x, Top(x) + 10 + drop, 20 - drop * 0.05f, s.Next(35, 145), 0.2f, 3), 7), tone);
         }
         for (var x = from + 20; x < End; x += size * s.Next(0.7f, 1.2f))
             s.Crown(x, Top(x) + s.Next(-12, 10), size * s.Next(0.5f, 1), shade, Easel.Mix(shade, leaf, s.Next(0.55f, 1)));
@@ -93,11 +93,13 @@ public static class WaterfallPicture
 
     static void Cascade(Easel s)
     {
-        s.Rock(0x5c8c90, 0x1c4054, 0.2f, -250, 1130, -170, 1112, -140, 1078, 150, 1078, 190, 1132, 270, 1140, 290, 1370, -270, 1370);
+        s.Rock(0x447484, 0x1c4054, 0.2f,
+            -250, 1130, -170, 1112, -140, 1078, 150, 1078, 190, 1132, 270, 1140, 290, 1370, -270, 1370);
         s.Glow(0, 1440, 420, 0x98f4e4, 0.55f, 0.55f);
         foreach (var (x, top, foot, half) in Falls) s.Fall(x, top, foot, half, 0xa0e4ec, 1.18f);
-        s.Crown(-184, 1100, 50, 0x17504c, 0x5c9c64);
-        s.Crown(206, 1118, 54, 0x17504c, 0x74ac68);
+        s.Foam(10, 1088, 146);
+        s.Crown(-196, 1092, 48, 0x17504c, 0x5c9c64);
+        s.Crown(212, 1106, 52, 0x17504c, 0x74ac68);
         s.Glow(0, 1350, 380, 0xf0ffff, 0.55f, 0.4f);
         for (var i = 0; i < 70; i++)
         {

@@ -15,11 +15,11 @@ public static class AnimatedLandscapes
         ["DEW"] = scene => scene.Lights(Firefly, 1220, 1560, 12),
         ["FOG"] = scene => scene.Cloud(Mist, 760, 0.02f).Cloud(Mist, 900, -0.014f),
         ["PASS"] = scene => scene.Stars(400).Cloud(WarmWisp, 470, 0.018f),
-        ["ARCH"] = scene => scene.Cloud(Cumulus, 300, 0.016f).Birds(470, 0x3c3858),
-        ["WIND"] = scene => scene.Cloud(Cumulus, 310, 0.03f).Birds(380, 0x24507c),
+        ["ARCH"] = scene => scene.Cloud(Cumulus, 470, 0.016f).Birds(470, 0x3c3858),
+        ["WIND"] = scene => scene.Cloud(Cumulus, 880, 0.024f).Birds(860, 0x24507c),
         ["CLOUD"] = scene => scene.Stars(360).Clouds(PaleWisp, 400),
         ["SHORE"] = scene => scene.Birds(780, 0x282850).Water(1010),
-        ["BEACH"] = scene => scene.Cloud(Cumulus, 300, -0.016f).Birds(430, 0xffffff),
+        ["BEACH"] = scene => scene.Cloud(PaleWisp, 320, -0.016f).Birds(430, 0xffffff),
         ["CREST"] = scene => scene.Stars(500).Cloud(PaleWisp, 560, -0.016f),
         ["FJORD"] = scene => scene.Water(1250),
         ["PEAK"] = scene => scene.Clouds(PaleWisp, 640),
@@ -30,7 +30,7 @@ public static class AnimatedLandscapes
         ["FALL"] = scene => scene.Clouds(PaleWisp, 320).Birds(480, 0x54402c),
         ["RED"] = scene => scene.Water(1260),
         ["VINE"] = scene => scene.Lights(Firefly, 1200, 1560, 12),
-        ["LUSH"] = scene => scene.Fall(560, 716, 1360, 70).Fall(780, 900, 1360, 20),
+        ["LUSH"] = scene => scene.Fall(560, 716, 1360, 70).Fall(780, 930, 1360, 20),
     };
 
     /// <summary>The template of a background's moving version, which covers its parent; null when it has none.</summary>

@@ -38,7 +38,7 @@ static class MovingPictures
     {
         for (var i = 0; i < 64; i++)
         {
-            var (x, y, wide, tall) = (s.Next(6, 234), s.Next(0, 300), s.Next(1, 4), s.Next(24, 80));
+            var (x, y, wide, tall) = (s.Next(6, 234), s.Next(0, 300), s.Next(1, 3), s.Next(30, 90));
             var (color, alpha) = i % 3 == 0 ? (0x58acc4u, 0.3f) : (0xffffffu, s.Next(0.3f, 0.75f));
             for (var repeat = -1; repeat <= 1; repeat++) s.Oval(x, y + repeat * 300, wide, tall, color, alpha);
         }
