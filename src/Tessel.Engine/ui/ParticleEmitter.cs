@@ -10,6 +10,9 @@ public sealed class ParticleEmitter : Graphic
     float emittingFor, owed;
     Vector2 lastPlace;
 
+    /// <summary>The slight stretch that lets a particle of full size be copied pixel for pixel in any window.</summary>
+    Vector2 toWholePixels;
+
     record struct Particle(Vector2 Position, Vector2 Velocity, float Size, float Angle, float Spin, float Life, int Look, float Age = 0);
 
     /// <summary>The picture; several are the frames of a loop (beating wings). Its height is the particle's size.</summary>
@@ -104,6 +107,7 @@ public sealed class ParticleEmitter : Graphic
         var reach = largest.Length() / 2 + Frames[0].Bleed;
         (item.Matrix, item.Version) = (LeavesBehind ? place.CanvasToDevice : place.LocalToDevice, Version);
         item.Raster = RasterKey.For(Frames[0], largest, new(place.PixelsPerUnit), Color);
+        toWholePixels = item.Raster.Pixels / (largest * place.PixelsPerUnit);
         item.BoundBy(SKRect.Inflate(new(min.X, min.Y, max.X, max.Y), reach, reach));
         return true;
     }
@@ -118,7 +122,7 @@ public sealed class ParticleEmitter : Graphic
             var color = (Colors?[particle.Look % Colors.Length] ?? Color).WithAlpha(item.Color.A * MathF.Min(fade, 1));
             var frame = Frames[(particle.Look + (int)(particle.Age * FramesPerSecond)) % Frames.Length];
             var scale = particle.Size * float.Lerp(1, EndScale, lived) / extent.Y;
-            var matrix = Matrix3x2.CreateTranslation(extent / -2) * Matrix3x2.CreateScale(scale, -scale);
+            var matrix = Matrix3x2.CreateTranslation(extent / -2) * Matrix3x2.CreateScale(new Vector2(scale, -scale) * toWholePixels);
             if (particle.Angle != 0) matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Angle));
             matrix.Translation += particle.Position;
             tools.DrawRaster(canvas, (item.Raster with { Sprite = frame }).Tinted(color), extent, matrix * item.Matrix, color);

@@ -82,6 +82,9 @@ sealed class Easel(SKCanvas canvas, float width, float height, uint seed) : IDis
     public void Veil(float top, float bottom, uint color, float from, float to) =>
         Band(top, bottom, Color.Rgb(color, from), Color.Rgb(color, to));
 
+    /// <summary>Tints the whole picture as coloured glass would, so that white cells show even on its snow and clouds.</summary>
+    public void Glaze(uint color) => canvas.DrawColor(Color.Rgb(color), SKBlendMode.Multiply);
+
     /// <summary>Light that fades smoothly from its centre; <paramref name="squash"/> is its height over its width.</summary>
     public void Glow(float x, float y, float radius, uint color, float alpha, float squash = 1)
     {

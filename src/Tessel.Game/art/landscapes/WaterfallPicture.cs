@@ -55,7 +55,7 @@ public static class WaterfallPicture
         s.Rays(-60, 690, 35, 145, 7, 0xfff6dc, 640);
     }
 
-    /// <summary>One side of the gorge, in three wooded buttresses. Both are drawn as the right-hand one, lit from the gap.</summary>
+    /// <summary>One side of the gorge, in three wooded buttresses. The left is drawn as the right, mirrored.</summary>
     static void Wall(Easel s, int side, float sunk, uint lit)
     {
         using var mirrored = s.At(20, 0, 0, side);
@@ -85,7 +85,8 @@ public static class WaterfallPicture
         {
             var tone = Easel.Mix(shade, leaf, s.Next(0, 0.35f));
             for (var drop = size * 2.4f * MathF.Pow(s.Next(), 2); drop > 0; drop -= 6)
-                s.Fill(Outline.Spindle(Outline.Stem(x, Top(x) + 10 + drop, 20 - drop * 0.05f, s.Next(35, 145), 0.2f, 3), 7), tone);
+                s.Fill(Outline.Spindle(Outline.Stem(x, Top(x) + 10 + drop, 20 - drop * 0.05f, s.Next(35, 145), 0.2f, 3), 7),
+                    tone);
         }
         for (var x = from + 20; x < End; x += size * s.Next(0.7f, 1.2f))
             s.Crown(x, Top(x) + s.Next(-12, 10), size * s.Next(0.5f, 1), shade, Easel.Mix(shade, leaf, s.Next(0.55f, 1)));

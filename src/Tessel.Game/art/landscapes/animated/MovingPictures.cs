@@ -30,7 +30,8 @@ static class MovingPictures
     /// <summary>One beat of a bird's wings.</summary>
     public static readonly Sprite[] Wingbeat =
     [
-        .. new[] { 1, 0.6f, 0, -0.6f, -0.1f, 0.5f, 0.8f }.Select(lift => Easel.Picture(40, 24, s => s.Bird(20, 14, 18, 0xffffff, lift))),
+        .. new[] { 1, 0.6f, 0, -0.6f, -0.1f, 0.5f, 0.8f }.Select(lift =>
+            Easel.Picture(40, 24, s => s.Bird(20, 14, 18, 0xffffff, lift))),
     ];
 
     /// <summary>Threads of falling water; repeats downwards.</summary>
@@ -54,5 +55,6 @@ static class MovingPictures
         }
     });
 
-    static Sprite Wisp(uint color, float alpha, uint seed) => Easel.Picture(600, 100, s => s.Wisp(300, 50, 570, color, alpha), seed);
+    static Sprite Wisp(uint color, float alpha, uint seed) =>
+        Easel.Picture(600, 100, s => s.Wisp(300, 50, 570, color, alpha), seed);
 }

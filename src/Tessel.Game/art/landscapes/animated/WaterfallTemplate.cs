@@ -18,13 +18,15 @@ public static class WaterfallTemplate
         foreach (var (x, top, foot, half) in WaterfallPicture.Falls) scene.Fall(middle + x, top, foot, half);
 
         var (upper, lower) = (WaterfallPicture.Falls[0], WaterfallPicture.Falls[^1]);
-        Node[] streaks = [.. new[] { upper, lower }.Select(fall => Streaks(scene.Spot("Streaks", middle + fall.X, fall.Top + 50), fall.Half))];
+        var streaks = Array.ConvertAll(
+            [upper, lower], fall => Streaks(scene.Spot("Streaks", middle + fall.X, fall.Top + 50), fall.Half));
         Churn(scene.Spot("Churn", middle + upper.X, upper.Foot - 14).Sized(upper.Half * 2.2f, 10), perSecond: 7);
         Churn(scene.Spot("Churn", middle + lower.X, lower.Foot - 16).Sized(lower.Half * 2.7f, 14), perSecond: 12);
         var spray = Spray(scene.Spot("Spray", middle + lower.X, lower.Foot - 20).Sized(lower.Half * 2.4f, 30));
         scene.Node.Add(new WaterFallAdjust { sprayTrans = spray, waterfallTrans = streaks, waterfallCanvas = scene.Node });
 
-        var pool = scene.Node.Child("Pool").Pinned(Anchor.Bottom).Sized(560, wide ? PoolHeight / TabletShare : PoolHeight).Clipping();
+        var poolHeight = wide ? PoolHeight / TabletShare : PoolHeight;
+        var pool = scene.Node.Child("Pool").Pinned(Anchor.Bottom).Sized(560, poolHeight).Clipping();
         LivingPicture.Scroll(pool.Child("Ripples").Pinned(Anchor.Top, y: -16).Sized(560, 100), MovingPictures.Ripples, 0.035f);
         var mist = Mist(scene.Node.Child("Mist").At(Anchor.Bottom, y: PoolHeight).Sized(120, 30));
         scene.Node.Add(new MaskScale { mask1 = pool, mask2 = mist });

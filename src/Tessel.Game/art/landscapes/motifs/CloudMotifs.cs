@@ -13,7 +13,8 @@ static class CloudMotifs
         foreach (var (shift, wide, tall) in new[] { (0f, 0.7f, 1f), (-0.2f, 0.6f, 0.6f), (0.2f, 0.62f, 0.44f) })
         {
             var (centre, half, rise) = (x + shift * width * s.Light, width * wide / 2, height * tall);
-            s.Heap(centre, y, half, rise, MathF.Min(half, rise) * 0.27f, lit, Mix(lit, shade, 0.4f + tall * 0.6f), height * 0.16f);
+            s.Heap(centre, y, half, rise, MathF.Min(half, rise) * 0.27f, lit, Mix(lit, shade, 0.4f + tall * 0.6f),
+                height * 0.16f);
         }
     }
 
@@ -26,7 +27,8 @@ static class CloudMotifs
         {
             var near = row / (rows - 1f);
             var (y, half) = (top + depth * (0.06f + MathF.Pow(near, 1.5f)), (110 + depth * 0.1f) * (1 + 1.3f * near));
-            var (light, dark) = (Mix(Mix(lit, shade, near * 1.1f), deep, near - 0.6f), Mix(Mix(lit, shade, 0.7f + near), deep, near));
+            var light = Mix(Mix(lit, shade, near * 1.1f), deep, near - 0.6f);
+            var dark = Mix(Mix(lit, shade, 0.7f + near), deep, near);
             for (var x = s.Next(-half / 2, half / 2); x < s.Width + half; x += half * s.Next(1.1f, 1.6f))
             {
                 var (rise, foot) = (half * s.Next(0.3f, 0.55f), y + s.Next(-0.1f, 0.1f) * half);

@@ -63,7 +63,8 @@ static class FlowerMotifs
                 var at = x + row * near * 340;
                 if (at < -radius || at > s.Width + radius) continue;
                 s.Foliage(at, y, radius, Mix(shade, s.Haze, haze));
-                s.Foliage(at + s.Light * radius * 0.15f, y - radius * 0.28f, radius * 0.68f, Mix(Mix(shade, lit, s.Next(0.4f, 0.8f)), s.Haze, haze));
+                s.Foliage(at + s.Light * radius * 0.15f, y - radius * 0.28f, radius * 0.68f,
+                    Mix(Mix(shade, lit, s.Next(0.4f, 0.8f)), s.Haze, haze));
                 for (var i = 0; i < near * 26 - 3; i++)
                     s.Oval(at + s.Next(-0.8f, 0.8f) * radius, y - s.Next(0, 0.85f) * radius, radius * 0.03f, radius * 0.1f, lit);
             }
@@ -71,7 +72,8 @@ static class FlowerMotifs
     }
 
     /// <summary>A bough in blossom or in autumn leaf.</summary>
-    public static void Bough(this Easel s, float x, float y, float length, float angle, uint bark, bool blossom, params uint[] colors)
+    public static void Bough(this Easel s, float x, float y, float length, float angle, uint bark, bool blossom,
+        params uint[] colors)
     {
         foreach (var tip in s.Branch(x, y, length, angle, bark, 4, spread: 24))
             for (var i = 0; i < 2; i++)
@@ -93,7 +95,8 @@ static class FlowerMotifs
     public static void Drift(this Easel s, int count, float size, params uint[] colors)
     {
         for (var i = 0; i < count; i++)
-            s.Leaf(s.Next(0, s.Width), s.Next(0.15f) * s.Height, size * s.Next(0.6f, 1.2f), s.Next(0, 360), s.Pick(colors), 0xffffff, 0.6f);
+            s.Leaf(s.Next(0, s.Width), s.Next(0.15f) * s.Height, size * s.Next(0.6f, 1.2f), s.Next(0, 360), s.Pick(colors),
+                0xffffff, 0.6f);
     }
 
     public static void LilyPad(this Easel s, float x, float y, float radius, uint color)

@@ -32,8 +32,11 @@ static class LandMotifs
         List<Vector2> corners = [new(s.Width + 4, s.Height + 4), new(-4, s.Height + 4)];
         s.Fill([.. line, .. corners], color);
         if (rim is { } light)
-            for (var depth = 5f; depth < 110; depth *= 1.55f)
-                s.Fill([.. line, .. line.Select(p => p with { Y = p.Y + depth * (1 + 0.5f * Noise(p.X / 260)) }).Reverse()], light, 0.11f);
+            for (var depth = 6f; depth < 140; depth += 3 + depth * 0.12f)
+            {
+                var below = line.Select(p => p with { Y = p.Y + depth * (1 + 0.5f * Noise(p.X / 260)) });
+                s.Fill([.. line, .. below.Reverse()], light, 0.06f - depth * 0.0003f);
+            }
         if (fog > 0) s.Fog(line.Average(p => p.Y), s.Height * 0.11f, fog);
         return ridge;
     }
@@ -56,8 +59,9 @@ static class LandMotifs
             var tilt = (i % 2 == 0 ? 1 : -1) * swell * 2.2f;
             var ridge = s.Ridge(float.Lerp(top, bottom, t * (0.65f + 0.35f * t)), swell, rough, tilt, dip);
             if (pines > 0) s.Pines(ridge, pines * (0.3f + 0.7f * t), color);
-            if (crowns > 0) s.Crowns(ridge, crowns * (0.35f + 0.65f * t), color, Mix(color, s.Haze, 0.1f));
-            s.Land(ridge, color, fog: 0.42f * (1 - t));
+            s.Land(ridge, color);
+            if (crowns > 0) s.Crowns(ridge, crowns * (0.35f + 0.65f * t), color);
+            s.Fog(ridge(s.Width / 2), s.Height * 0.11f, 0.42f * (1 - t));
         }
     }
 
@@ -71,7 +75,8 @@ static class LandMotifs
         {
             var (at, drop) = (s.Next(0.25f, 0.42f), s.Next(0.04f, 0.1f));
             Vector2 Point(float u, float v) => new(side * half * u, top + tall * v);
-            List<Vector2> line = [Point(0, 0), Point(at, at + drop), Point(at + 0.09f, at + drop - 0.01f), Point(1, 1), Point(1.5f, 1.3f)];
+            List<Vector2> line = [Point(0, 0), Point(at, at + drop), Point(at + 0.09f, at + drop - 0.01f), Point(1, 1),
+                Point(1.5f, 1.3f)];
             return line.Rough(s, 0.03f, 1).Rough(s, 0.13f, 3);
         }
         List<Vector2> Spur(Vector2 from, float length, float drift) =>
@@ -102,7 +107,8 @@ static class LandMotifs
     {
         var tall = foot - top;
         foreach (var i in Enumerable.Range(0, count).OrderBy(i => i % 2))
-            s.Peak(s.Width * (i + s.Next(0.2f, 0.8f)) / count, top + s.Next(0, tall * 0.35f), foot, tall * 1.15f, lit, shade, snow,
+            s.Peak(s.Width * (i + s.Next(0.2f, 0.8f)) / count, top + s.Next(0, tall * 0.35f), foot, tall * 1.15f, lit, shade,
+                snow,
                 Mix(0xffffff, s.Haze, 0.4f));
         s.Fog(foot - tall * 0.2f, tall * 0.45f, 1);
     }

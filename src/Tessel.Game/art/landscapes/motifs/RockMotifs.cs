@@ -58,7 +58,8 @@ static class RockMotifs
             (1.35f, 0.8f), (2.8f, 1),
         ];
         IEnumerable<float[]> Side(float side) => profile.Select(p =>
-            new[] { x + side * half * p.Wide * s.Next(0.85f, 1.15f), float.Lerp(top, foot, MathF.Pow(p.Down + 0.01f, 1 + side * lean)) });
+            new[] { x + side * half * p.Wide * s.Next(0.85f, 1.15f),
+                float.Lerp(top, foot, MathF.Pow(p.Down + 0.01f, 1 + side * lean)) });
         s.Rock(lit, shade, fog, [.. Side(-1).Reverse().Concat(Side(1)).SelectMany(point => point)]);
     }
 
@@ -75,8 +76,8 @@ static class RockMotifs
     {
         using var place = s.At(x, y, 0, -s.Light * size, size * s.Next(0.62f, 0.85f));
         var crest = s.Next(-0.3f, 0.2f);
-        using var body = s.Inside(Of(-1, 0, -0.85f, -0.55f, crest - 0.25f, -1, crest + 0.4f, -0.92f, 0.88f, -0.45f, 1.05f, 0, 0, 0.1f)
-            .Rough(s, 0.1f, 1).Smooth(1));
+        var shape = Of(-1, 0, -0.85f, -0.55f, crest - 0.25f, -1, crest + 0.4f, -0.92f, 0.88f, -0.45f, 1.05f, 0, 0, 0.1f);
+        using var body = s.Inside(shape.Rough(s, 0.1f, 1).Smooth(1));
         s.Box(-2, -2, 4, 4, shade);
         s.Fill(Of(-1.2f, 0, -1, -1.2f, crest + 0.4f, -1.2f, crest + 0.1f, -0.5f, -0.45f, -0.05f), Mix(lit, shade, 0.55f));
         s.Fill(Of(-1, -0.5f, -0.6f, -1.3f, 0.8f, -0.9f, crest + 0.15f, -0.62f, -0.4f, -0.6f), lit);
@@ -85,7 +86,9 @@ static class RockMotifs
     public static void Cactus(this Easel s, float x, float y, float height, uint color)
     {
         using var place = s.At(x, y, 0, height, height);
-        foreach (var limb in new[] { Of(0, 0, 0, -0.94f), Of(0, -0.35f, -0.23f, -0.35f, -0.23f, -0.68f), Of(0, -0.5f, 0.2f, -0.5f, 0.2f, -0.8f) })
+        List<Vector2>[] limbs =
+            [Of(0, 0, 0, -0.94f), Of(0, -0.35f, -0.23f, -0.35f, -0.23f, -0.68f), Of(0, -0.5f, 0.2f, -0.5f, 0.2f, -0.8f)];
+        foreach (var limb in limbs)
         {
             var thick = limb.Count == 2 ? 0.13f : 0.095f;
             s.Taper(limb.Smooth(3), thick, thick, color);

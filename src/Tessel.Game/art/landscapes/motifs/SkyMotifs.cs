@@ -57,7 +57,7 @@ static class SkyMotifs
         {
             var (x, depth) = (s.Next(0, s.Width), s.Next());
             s.Dot(x, depth * bottom, s.Next(1, 2.4f), 0xffffff, s.Next(0.4f, 1) * (1 - depth));
-            if (i % 22 == 0) s.Glint(x, depth * bottom, 11, 0xffffff, 0.9f * (1 - depth));
+            if (i % 22 == 0 && depth * bottom > 160) s.Glint(x, depth * bottom, 11, 0xffffff, 0.9f * (1 - depth));
         }
     }
 
@@ -88,7 +88,8 @@ static class SkyMotifs
         for (var fold = 0; fold < 26; fold++)
         {
             float Hem(float t) => y + tilt * (t - 0.5f) + 80 * MathF.Sin(t * 7 + shift) + 24 * Noise(t * 8 + shift);
-            float Reach(float t) => height * MathF.Pow((fold + 1) / 26f, 1.7f) * (1 + 0.22f * Noise(t * 46) + 0.3f * Noise(t * 9));
+            float Reach(float t) =>
+                height * MathF.Pow((fold + 1) / 26f, 1.7f) * (1 + 0.22f * Noise(t * 46) + 0.3f * Noise(t * 9));
             var top = Trace(120, t => new(t * s.Width, Hem(t) - Reach(t)));
             var hem = Trace(60, t => new((1 - t) * s.Width, Hem(1 - t) + fold * 1.2f));
             s.Fill([.. top, .. hem], Mix(color, 0x6a7cf0, fold / 16f - 0.7f), fold < 16 ? 0.055f : 0.025f);

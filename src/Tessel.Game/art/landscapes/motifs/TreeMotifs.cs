@@ -18,14 +18,15 @@ static class TreeMotifs
             s.Fill([Vector2.Zero, .. Side(1), new(0, 1.2f), .. Side(-1).Reverse()], color);
             return;
         }
-        s.Taper(Of(0, 1, 0, 0), 0.03f, 0.003f, color);
+        s.Taper(Of(0, 1, 0, 0), 0.03f, 0, color);
         s.Fill(Of(0, 0.03f, 0.11f, 0.9f, 0, 0.94f, -0.11f, 0.9f), color);
         for (var i = tiers; i > 0; i--)
             foreach (var side in new[] { 1, -1, s.Next(-0.55f, 0.55f) })
             {
                 var t = (i - s.Next(0, 0.6f)) / tiers;
                 var (reach, drop) = (side * (0.015f + t * 0.23f) * s.Next(0.8f, 1.12f), (0.55f + t) / tiers);
-                var limb = Trace(4 + (int)(MathF.Abs(reach) * height / 16), u => new(reach * u, t * 0.86f + drop * u * (2 - 1.15f * u)));
+                var limb = Trace(4 + (int)(MathF.Abs(reach) * height / 16), u =>
+                    new(reach * u, t * 0.86f + drop * u * (2 - 1.15f * u)));
                 var needles = limb.SelectMany((p, n) => new Vector2[]
                 {
                     p + new Vector2(-reach * 0.04f, drop * 0.62f * (1 - n / (float)limb.Count)),
@@ -60,9 +61,9 @@ static class TreeMotifs
         var (lobes, turn) = ((int)Math.Clamp(radius / 3, 7, 15), s.Next(0, 99));
         s.Fill(Trace(lobes * 5, t => new Vector2(x, y) + Heading(360 * t) * new Vector2(radius, radius * 0.78f)
             * (0.84f + 0.15f * MathF.Abs(float.SinPi(t * lobes)) + 0.16f * Noise(turn + t * 7) * float.SinPi(t))), color);
-        for (var i = 0; i < radius / 3 - 2; i++)
+        for (var i = 0; i < radius / 2.5f - 6; i++)
         {
-            var (angle, leaf) = (s.Next(0, 360), 2.6f * MathF.Sqrt(radius));
+            var (angle, leaf) = (s.Next(0, 360), 2.4f * MathF.Sqrt(radius));
             var at = new Vector2(x, y) + Heading(angle) * new Vector2(radius, radius * 0.78f) * s.Next(0.75f, 1);
             s.Fill(Spindle(Stem(at.X, at.Y, leaf, angle + s.Next(-50, 50), 0.2f, 4), leaf / 2), color);
         }
@@ -76,7 +77,8 @@ static class TreeMotifs
         for (var i = 0; i < masses; i++)
         {
             var t = i / (masses - 1f);
-            var at = Heading(i * 137.5f) * radius * s.Next(0.35f, 0.75f) * (1 - 0.3f * t) + new Vector2(s.Light, -1.3f) * radius * 0.2f * t;
+            var at = Heading(i * 137.5f) * radius * s.Next(0.35f, 0.75f) * (1 - 0.3f * t)
+                + new Vector2(s.Light, -1.3f) * radius * 0.2f * t;
             s.Foliage(x + at.X, y + at.Y * 0.78f, radius * s.Next(0.32f, 0.46f) * (1 - 0.3f * t), Mix(shade, lit, t));
         }
     }
@@ -95,8 +97,9 @@ static class TreeMotifs
 
     public static void Tree(this Easel s, float x, float y, float height, uint bark, uint shade, uint lit)
     {
-        s.Oval(x, y, height * 0.34f, height * 0.025f, bark, 0.3f);
-        s.Fill(Ribbon(Stem(x, y, height * 0.62f, s.Next(-93, -87), 0), t => height * (0.03f + 0.06f * MathF.Pow(1 - t, 4))), bark);
+        s.Oval(x, y, height * 0.2f, height * 0.02f, bark, 0.4f, blur: height * 0.015f);
+        s.Fill(Ribbon(Stem(x, y, height * 0.62f, s.Next(-93, -87), 0), t => height * (0.03f + 0.06f * MathF.Pow(1 - t, 4))),
+            bark);
         foreach (var side in new[] { -1, 1 })
         {
             var limb = Stem(x, y - height * s.Next(0.2f, 0.32f), height * 0.3f, -90 + side * 58, -0.4f);
@@ -107,13 +110,15 @@ static class TreeMotifs
     }
 
     /// <summary>A leafless tree, or a limb of one, that forks again and again. Returns the tips of its twigs.</summary>
-    public static List<Vector2> Branch(this Easel s, float x, float y, float length, float angle, uint color, int forks, float spread = 30)
+    public static List<Vector2> Branch(this Easel s, float x, float y, float length, float angle, uint color, int forks,
+        float spread = 30)
     {
         var line = Stem(x, y, length, angle, 0, 2).Rough(s, 0.1f, 1).Smooth(1);
         s.Taper(line, length * 0.028f * (forks + 1), length * 0.022f * forks + 1, color);
         if (forks == 0) return [line[^1]];
         List<Vector2> Fork(int at, float turn) =>
-            s.Branch(line[at].X, line[at].Y, length * s.Next(0.62f, 0.8f), angle + turn * s.Next(0.5f, 1.2f), color, forks - 1, spread);
+            s.Branch(line[at].X, line[at].Y, length * s.Next(0.62f, 0.8f), angle + turn * s.Next(0.5f, 1.2f), color, forks - 1,
+                spread);
         var shoot = forks % 2 == 0 ? [] : Fork(4, s.Next(-60, 60));
         return [line[^1], .. Fork(line.Count - 1, -spread), .. Fork(line.Count / 2, spread), .. shoot];
     }
@@ -145,7 +150,8 @@ static class TreeMotifs
             var t = rank / (ranks - 1f);
             var (color, ground) = (Mix(far, near, t), s.Ridge(float.Lerp(top, bottom, t * (0.5f + 0.5f * t)), 22));
             for (var x = s.Next(0, 60); x < s.Width + 30; x += s.Next(0.6f, 1.4f) * (80 + 200 * t))
-                if (MathF.Abs(x / s.Width - 0.5f) > t * 0.3f) s.Trunk(x, ground(x) + 20, (13 + 56 * t * t) * s.Next(0.8f, 1.3f), color);
+                if (MathF.Abs(x / s.Width - 0.5f) > t * 0.3f)
+                    s.Trunk(x, ground(x) + 20, (13 + 56 * t * t) * s.Next(0.8f, 1.3f), color);
             s.Crowns(ground, 20 + 30 * t, color);
             s.Land(ground, color, 0.3f * (1 - t));
         }
@@ -165,7 +171,8 @@ static class TreeMotifs
     public static void Deer(this Easel s, float x, float y, float size, uint color)
     {
         using var place = s.At(x, y, 0, size, size);
-        s.Fill(Of(-0.42f, -0.62f, -0.36f, -0.72f, 0, -0.68f, 0.2f, -0.74f, 0.28f, -1.02f, 0.38f, -1.06f, 0.55f, -0.94f, 0.52f, -0.9f,
+        s.Fill(Of(-0.42f, -0.62f, -0.36f, -0.72f, 0, -0.68f, 0.2f, -0.74f, 0.28f, -1.02f, 0.38f, -1.06f, 0.55f, -0.94f, 0.52f,
+            -0.9f,
             0.39f, -0.9f, 0.34f, -0.55f, 0.2f, -0.4f, -0.15f, -0.45f, -0.4f, -0.42f, -0.42f, -0.62f).Smooth(2), color);
         foreach (var leg in new[] { -0.34f, -0.24f, 0.14f, 0.23f })
             s.Taper(Of(leg, -0.55f, leg + MathF.Min(0, leg) * 0.2f, -0.26f, leg * 1.12f, 0.03f), 0.1f, 0.02f, color);

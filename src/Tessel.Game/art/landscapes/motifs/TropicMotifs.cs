@@ -7,7 +7,8 @@ namespace Tessel.Game;
 static class TropicMotifs
 {
     /// <summary>A feathered leaf of a palm or a fern.</summary>
-    public static void Frond(this Easel s, float x, float y, float length, float angle, uint color, float sag = 0.4f, float wide = 0.24f)
+    public static void Frond(this Easel s, float x, float y, float length, float angle, uint color, float sag = 0.4f,
+        float wide = 0.24f)
     {
         var pairs = (int)Math.Clamp(length / 12, 16, 30);
         var rib = Stem(x, y, length, angle, sag, pairs);
@@ -18,7 +19,8 @@ static class TropicMotifs
             var (t, heading) = (i / (float)pairs, float.RadiansToDegrees(MathF.Atan2(along.Y, along.X)));
             var reach = length * wide * (0.3f + 0.7f * float.SinPi(MathF.Pow(t, 0.7f)));
             foreach (var side in new[] { -1, 1 })
-                s.Fill(Spindle(Stem(rib[i].X, rib[i].Y, reach, heading + side * (62 - 38 * t + s.Next(-4, 4)), 0.3f, 4), length / pairs * 0.7f), color);
+                s.Fill(Spindle(Stem(rib[i].X, rib[i].Y, reach, heading + side * (62 - 38 * t + s.Next(-4, 4)), 0.3f, 4),
+                    length / pairs * 0.7f), color);
         }
     }
 
@@ -29,13 +31,16 @@ static class TropicMotifs
         var (top, reach) = (trunk[^1], 30 + height * 0.29f);
         s.Taper(trunk, height * 0.048f, height * 0.022f, color);
         if (lit is { } ring)
-            foreach (var at in trunk) s.Oval(at.X + s.Light * height * 0.004f, at.Y, height * 0.011f, height * 0.0025f, ring, 0.5f);
+            foreach (var at in trunk)
+                s.Oval(at.X + s.Light * height * 0.004f, at.Y, height * 0.011f, height * 0.0025f, ring, 0.5f);
         for (var i = 0; i < 11; i++)
         {
             var tone = Mix(color, lit ?? color, i % 2 == 0 ? s.Next(0.5f, 1) : s.Next(0, 0.3f));
-            s.Frond(top.X, top.Y, reach * s.Next(0.85f, 1.1f), -200 + i * 22 + s.Next(-6, 6) + MathF.Sign(i - 4.5f) * 10, tone, 0.45f, 0.2f);
+            s.Frond(top.X, top.Y, reach * s.Next(0.85f, 1.1f), -200 + i * 22 + s.Next(-6, 6) + MathF.Sign(i - 4.5f) * 10, tone,
+                0.45f, 0.2f);
         }
-        foreach (var side in new[] { -1, 0, 1 }) s.Dot(top.X + side * height * 0.018f, top.Y + height * 0.02f, height * 0.015f, color);
+        foreach (var side in new[] { -1, 0, 1 })
+            s.Dot(top.X + side * height * 0.018f, top.Y + height * 0.02f, height * 0.015f, color);
     }
 
     /// <summary>A pointed leaf, lit on one side of its rib.</summary>
@@ -48,7 +53,8 @@ static class TropicMotifs
         if (length < 120) return;
         s.Taper(rib, length * 0.014f, 1, lit, 0.8f);
         for (var i = 1; i < rib.Count - 3; i += 2)
-            foreach (var edge in new[] { blade[i + 2], blade[^(i + 3)] }) s.Taper([rib[i], edge], length * 0.007f, 0.5f, lit, 0.45f);
+            foreach (var edge in new[] { blade[i + 2], blade[^(i + 3)] })
+                s.Taper([rib[i], edge], length * 0.007f, 0.5f, lit, 0.45f);
     }
 
     /// <summary>A clump of broad leaves on stalks, fanning out around <paramref name="angle"/>.</summary>
@@ -112,7 +118,8 @@ static class TropicMotifs
         foreach (var at in shape.Where(p => p.Y < foot - half * 0.4f))
         {
             s.Foliage(at.X, at.Y, half * s.Next(0.07f, 0.14f), color);
-            s.Foliage(float.Lerp(at.X, x, s.Next(0.1f, 0.9f)), at.Y + half * 0.2f, half * 0.12f, Mix(color, s.Haze, s.Next(0, 0.12f)));
+            s.Foliage(float.Lerp(at.X, x, s.Next(0.1f, 0.9f)), at.Y + half * 0.2f, half * 0.12f,
+                Mix(color, s.Haze, s.Next(0, 0.12f)));
         }
     }
 }

@@ -77,7 +77,8 @@ static class WaterMotifs
             x + sway * (0.12f + t * t) * MathF.Min(1, t * 5) * MathF.Sin(t * 13 + turn) * (1.5f - t * 0.8f),
             Slant * (s.Height + 200 - top) * t * (0.12f + 0.88f * t * t)));
         List<Vector2> Banks(float share) =>
-            Ribbon(course, t => share * width * (0.015f + t * (0.2f + 0.9f * t * t))).ConvertAll(p => p with { Y = top + p.Y / Slant });
+            Ribbon(course, t => share * width * (0.015f + t * (0.2f + 0.9f * t * t)))
+                .ConvertAll(p => p with { Y = top + p.Y / Slant });
         s.Fill(Banks(1.16f).Moved(0, -2), 0x081820, 0.18f);
         using var bed = s.Inside(Banks(1));
         s.Band(top, s.Height + 9, Color.Rgb(far), Color.Rgb(near));
@@ -91,7 +92,8 @@ static class WaterMotifs
         List<Vector2> Thread(float across, float from, float to) => Trace(14, t =>
         {
             var down = float.Lerp(from, to, t);
-            return new(x + across * half * float.Lerp(1, spread, MathF.Sqrt(down)), top + down * tall + 7 * Noise(across * 4 + x));
+            return new(x + across * half * float.Lerp(1, spread, MathF.Sqrt(down)),
+                top + down * tall + 7 * Noise(across * 4 + x));
         });
         var lip = Trace(16, t => Thread(2 * t - 1, 0, 1)[0]);
         using (s.Inside([.. Enumerable.Reverse(Thread(-1, 0, 1)), .. lip, .. Thread(1, 0, 1)]))
@@ -104,7 +106,8 @@ static class WaterMotifs
             var from = MathF.Max(0, s.Next(-0.3f, 0.75f));
             var thread = Thread(s.Next(-1.04f, 1.04f), from, MathF.Min(1, from + s.Next(0.25f, 0.7f)));
             var shadow = i % 4 == 0;
-            s.Fill(Spindle(thread, s.Next(2, 4 + half * 0.09f)), shadow ? Mix(water, 0x14566e, 0.6f) : 0xffffff, s.Next(0.2f, 0.6f));
+            s.Fill(Spindle(thread, s.Next(2, 4 + half * 0.09f)), shadow ? Mix(water, 0x14566e, 0.6f) : 0xffffff,
+                s.Next(0.2f, 0.6f));
         }
         s.Foam(x, foot, half * spread * 1.15f);
     }
@@ -117,7 +120,8 @@ static class WaterMotifs
         {
             var across = s.Next(-1, 1);
             var radius = (5 + half * s.Next(0.02f, 0.09f)) * (1.2f - 0.7f * MathF.Abs(across));
-            s.Oval(x + across * half, y - radius * s.Next(-0.3f, 2), radius * 1.3f, radius, i < 45 ? 0xc4ecf4u : 0xffffff, 0.6f, blur: 2);
+            s.Oval(x + across * half, y - radius * s.Next(-0.3f, 2), radius * 1.3f, radius, i < 45 ? 0xc4ecf4u : 0xffffff, 0.6f,
+                blur: 2);
             s.Dot(x + across * half * 1.15f, y - s.Next(0, half * 0.55f), s.Next(1, 2.6f), 0xffffff, 0.7f);
         }
     }

@@ -15,6 +15,7 @@ static class AutumnRecipes
         s.Tree(90, 1520, 900, 0x48281c, 0xc07420, 0xffd458);
         s.Vignette(0x381c1c, 0.25f, 0.7f);
         s.Drift(36, 30, 0xf0b030, 0xe08428);
+        s.Glaze(0xf4d8c0);
     }
 
     public static void Bark(Easel s)
@@ -27,6 +28,7 @@ static class AutumnRecipes
         s.Canopy(90, 170, 0x94701c, 0xe8bc38, 130);
         s.Vignette(0x34240c, 0.45f, 0.72f);
         s.Drift(30, 26, 0xf0c038);
+        s.Glaze(0xf4d8c0);
     }
 
     public static void Red(Easel s)
@@ -36,13 +38,15 @@ static class AutumnRecipes
             s.Sky(1150, 0x4884a4, 0x84b4c4, 0xbcd8d8, 0xf0ecdc);
             s.Peak(620, 720, 1180, 640, 0xa8bccc, 0x6888ac, 0.35f);
             s.Crowns(s.Ridge(1160, 14, dip: 70), 44, 0xc88878, 0xd8a484);
+            s.Land(s.Ridge(1180, 4), 0x74303c);
             s.Crowns(s.Ridge(1216, 6, dip: 50), 52, 0xa82c2c, 0xc8442c, 0x842430);
         });
-        s.Bough(1130, 260, 210, 168, 0x38181c, false, 0xb82428, 0xd83830, 0x8c1c28);
-        s.Bough(-50, 150, 150, 20, 0x38181c, false, 0xb82428, 0xd83830, 0x8c1c28);
+        s.Bough(1140, 280, 170, 160, 0x38181c, false, 0xb82428, 0xd83830, 0x8c1c28);
+        s.Bough(-60, 230, 130, 30, 0x38181c, false, 0xb82428, 0xd83830, 0x8c1c28);
         s.Vignette(0x1c2038, 0.3f, 0.55f);
         s.Crown(0, 1820, 260, 0x481424, 0xa82c2c);
         s.Crown(1090, 1880, 230, 0x481424, 0xa82c2c);
+        s.Glaze(0xd0e0f0);
     }
 
     public static void Vivid(Easel s)
@@ -60,7 +64,7 @@ static class AutumnRecipes
             s.Land(x => ridge(x) + 34 + i * 2, 0x541c38);
             s.Fog(900, 140, MathF.Max(0, 0.16f - i * 0.025f));
         }
-        s.Vignette(0x1c1030, 0, 0.7f);
+        s.Veil(1000, 1920, 0x1c1030, 0, 0.8f);
     }
 
     public static void Cover(Easel s)

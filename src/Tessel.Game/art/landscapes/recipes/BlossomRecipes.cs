@@ -13,8 +13,8 @@ static class BlossomRecipes
             s.Peak(400, 850, 1240, 620, 0xa8709c, 0x604488, 0.35f, 0xf8d0dc);
             s.Crowns(s.Ridge(1250, 6, dip: 50), 40, 0xa85488, 0xc86c98, 0x844078);
         });
-        s.Bough(-40, 400, 240, -8, 0x281430, true, 0xf8b8d0, 0xe890b8, 0xffd8e4);
-        s.Bough(1120, 200, 160, 160, 0x281430, true, 0xf8b8d0, 0xe890b8, 0xffd8e4);
+        s.Bough(-60, 470, 190, 6, 0x38204c, true, 0xf8b8d0, 0xe890b8, 0xffd8e4);
+        s.Bough(1130, 250, 130, 150, 0x38204c, true, 0xf8b8d0, 0xe890b8, 0xffd8e4);
         s.Vignette(0x20183c, 0.3f, 0.5f);
         s.Bough(1120, 1900, 130, -130, 0x180c24, true, 0xc880a8, 0xa86090);
         s.Drift(44, 24, 0xf8b8d0, 0xe890b8);
@@ -30,8 +30,11 @@ static class BlossomRecipes
             s.Hills(860, 950, 2, 0x6c60a0, 0x343470, 16, crowns: 50, dip: 70);
             s.Tree(950, 990, 470, 0x181c44, 0x202858, 0x44508c);
         });
-        for (var i = 0; i < 26; i++) s.LilyPad(i * 667 % 1160 - 40, 1060 + i * i * 1.3f, 40 + i * 4.6f, s.Pick([0x1c5464, 0x28686c, 0x18445c]));
-        foreach (var (x, y) in new[] { (850, 1120), (130, 1330), (960, 1560), (150, 1790) }) s.Lily(x, y, (y - 700) * 0.11f, 0xf090c0);
+        for (var i = 0; i < 26; i++)
+            s.LilyPad(i * 667 % 1160 - 40, 1060 + i * i * 1.3f, 40 + i * 4.6f, s.Pick([0x1c5464, 0x28686c, 0x18445c]));
+        foreach (var (x, y) in new[] { (850, 1120), (130, 1330), (960, 1560), (150, 1790) })
+            s.Lily(x, y, (y - 700) * 0.11f, 0xf090c0);
+        s.Vignette(0x141c4c, 0, 0.5f);
         s.Motes(700, 1600, 22, 0xfff0b0, 3, glow: true);
     }
 
@@ -46,8 +49,9 @@ static class BlossomRecipes
         s.Tree(900, 1310, 380, 0x54304c, 0xd8709c, 0xffd0dc);
         s.Tree(130, 1340, 600, 0x54304c, 0xc86090, 0xffc8d8);
         s.Vignette(0x30244c, 0.25f, 0.75f);
-        s.Blooms(460, 44, 0x24403c, 0xffd45a, 5, 0xf088b0, 0xffc0d4, 0xd8609c);
+        s.Blooms(460, 44, 0x24403c, 0xffd45a, 5, 0xc8709c, 0xd890b0, 0xb05088);
         s.Drift(26, 20, 0xffd8e4);
+        s.Glaze(0xecd4e0);
     }
 
     public static void Field(Easel s)
@@ -60,6 +64,7 @@ static class BlossomRecipes
         s.Tree(170, 1160, 300, 0x383450, 0x40546c, 0x94a080);
         s.Cabin(900, 1152, 46, 0xe8ccb8, 0xa85c58);
         s.Vignette(0x241c54, 0.25f, 0.5f);
+        s.Glaze(0xecd4e0);
     }
 
     public static void Seed(Easel s)
@@ -70,9 +75,11 @@ static class BlossomRecipes
         s.Hills(1230, 1700, 4, 0xb06c58, 0x381e30, 40);
         s.Grass(560, 0x20121e, 0x643838, 190);
         s.Dandelion(900, 880, 170, 0x2c1824);
-        s.Dandelion(110, 1280, 110, 0x2c1824);
-        s.Dandelion(1000, 1440, 84, 0x2c1824);
-        for (var i = 0; i < 22; i++) s.Seed(720 - i * 31 + s.Next(-40, 40), 780 - i * 21 + s.Next(-9, 9) * (6 + i), 44, s.Next(-130, -80));
+        s.Dandelion(90, 1560, 90, 0x2c1824);
+        s.Dandelion(1010, 1590, 70, 0x2c1824);
+        s.Vignette(0x20121e, 0, 0.5f);
+        for (var i = 0; i < 22; i++)
+            s.Seed(720 - i * 31 + s.Next(-40, 40), 780 - i * 21 + s.Next(-9, 9) * (6 + i), 44, s.Next(-130, -80));
     }
 
     public static void Banner(Easel s)
@@ -80,7 +87,7 @@ static class BlossomRecipes
         s.Sky(220, 0x7c4ca8, 0xd884b4, 0xffd8bc);
         s.Sun(540, 150, 34, reach: 260);
         s.Hills(185, 210, 2, 0xd098b8, 0xa878a8, 12);
-        s.Meadow(s.Land(s.Ridge(240, 10), 0x54785c, rim: 0xc8cc88), 1100, 0xf8a8c4, 0xe878a4, 0xffe8ec);
+        s.Meadow(s.Land(s.Ridge(240, 10), 0x446c5c, rim: 0xc8cc88), 420, 0xf8a8c4, 0xe878a4, 0xffe8ec);
         s.Tree(90, 300, 190, 0x54304c, 0xc86090, 0xffc8d8);
         s.Tree(950, 290, 170, 0x54304c, 0xc86090, 0xffc8d8);
         s.Blooms(170, 22, 0x24403c, 0xffd45a, 5, 0xf088b0, 0xffe0e8);

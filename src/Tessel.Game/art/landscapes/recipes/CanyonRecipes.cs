@@ -51,6 +51,7 @@ static class CanyonRecipes
         s.Boulder(90, 1640, 120, 0xc86844, 0x5c2830);
         s.Boulder(980, 1820, 160, 0xb85c40, 0x4c2030);
         s.Vignette(0x301c40, 0.2f, 0.45f);
+        s.Glaze(0xd0e0f0);
     }
 
     public static void Cliff(Easel s)
@@ -65,9 +66,11 @@ static class CanyonRecipes
         s.Mesa(-90, 1240, 1500, 110, 0xe08c64, 0x984c4c, 0);
         s.Rock(0xf8bc94, 0xc88478, 0.6f, 1120, 800, 640, 820, 600, 1000, 560, 1040, 550, 1250, 440, 1380, 1120, 1420);
         s.Tree(850, 622, 170, 0x54342c, 0x3c6448, 0x7c9c54);
-        s.Rock(0xf8a464, 0xac5044, 0, 1120, 570, 720, 610, 700, 680, 790, 790, 770, 1100, 700, 1200, 720, 1560, 520, 1960, 1120, 1960);
+        s.Rock(0xf8a464, 0xac5044, 0, 1120, 570, 720, 610, 700, 680, 790, 790, 770, 1100, 700, 1200, 720, 1560, 520, 1960, 1120,
+            1960);
         s.Birds(330, 760, 0x5c4c64, 3);
         s.Vignette(0x301c40, 0.2f, 0.6f);
+        s.Glaze(0xd0e0f0);
     }
 
     public static void Pillar(Easel s)

@@ -24,11 +24,11 @@ static class DawnRecipes
         s.Stars(420, 60);
         s.Wisps(420, 840, 4, 0xffe0c0, 0.25f);
         s.Sun(250, 930, 62, 0xffd890);
-        s.Hills(1020, 1150, 2, 0x7c9c98, 0x4c8480, crowns: 18);
+        s.Hills(990, 1190, 3, 0x8ca8a0, 0x407c78, 30, crowns: 30);
         s.Land(s.Ridge(1270, 36, tilt: -150), 0x24645e, rim: 0xb8c880);
-        s.Tree(830, 1250, 560, 0x102c34, 0x123c44, 0x4c8c68);
+        s.Tree(830, 1270, 560, 0x102c34, 0x205858, 0x6ca070);
         s.Tree(130, 1370, 170, 0x102c34, 0x164848, 0x5c9868);
-        s.Meadow(s.Land(s.Ridge(1480, 44, tilt: 190), 0x174c4c, rim: 0x6c9c68), 300, 0x3c7c64, 0xc8c890);
+        s.Meadow(s.Land(s.Ridge(1480, 44, tilt: 190), 0x174c4c, rim: 0x6c9c68), 300, 0x3c7c64, 0x84a878);
         s.Land(s.Ridge(1750, 36, tilt: -120), 0x0d3038, rim: 0x347060);
         s.Grass(330, 0x081e28, 0x18504c);
     }

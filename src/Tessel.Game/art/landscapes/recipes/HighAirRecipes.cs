@@ -15,6 +15,7 @@ static class HighAirRecipes
         s.Land(s.Ridge(1720, 40, tilt: -160), 0x185464, rim: 0x4c9c88);
         s.Grass(340, 0x0c3850, 0x2c7c7c);
         s.Vignette(0x103c74, 0.2f, 0.3f);
+        s.Glaze(0xd0e0f0);
     }
 
     public static void Rays(Easel s)
@@ -29,6 +30,7 @@ static class HighAirRecipes
         s.Haze = 0x9cb0b8;
         s.Hills(1540, 1790, 2, 0x3c5c80, 0x1c3054, 46, rough: 0.4f, pines: 80, dip: 60);
         s.Vignette(0x183060, 0.25f, 0.25f);
+        s.Glaze(0xd0e0f0);
     }
 
     public static void Dusk(Easel s)
@@ -41,6 +43,7 @@ static class HighAirRecipes
         s.CloudSea(1170, 6, 0xffd8b8, 0xc4809c, 0x383070);
         s.Birds(640, 660, 0x6c4c7c, 6);
         s.Vignette(0x282860, 0.25f, 0.4f);
+        s.Glaze(0xecd4e0);
     }
 
     public static void Cloud(Easel s)
@@ -64,6 +67,7 @@ static class HighAirRecipes
         s.CloudSea(1170, 6, 0xffecc0, 0xe08c68, 0x6c3458);
         s.Balloon(880, 520, 44, 0xd85450, 0xfff0d8);
         s.Vignette(0x642c48, 0.35f, 0.45f);
+        s.Glaze(0xf4d8c0);
     }
 
     public static void Banner(Easel s)

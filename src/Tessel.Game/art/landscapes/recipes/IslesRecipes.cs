@@ -28,8 +28,8 @@ static class IslesRecipes
         s.Glitter(660, 1100, 300, 0xe0fff4);
         foreach (var (y, angle) in new[] { (-20, 40), (120, 8), (330, 22), (1750, -48), (1900, -35) })
         {
-            s.Frond(-50, y, s.Next(520, 680), angle, Easel.Mix(0x06303c, 0x106450, s.Next()), 0.3f);
-            s.Frond(1130, y + 70, s.Next(480, 620), 180 - angle, Easel.Mix(0x06303c, 0x106450, s.Next()), 0.3f);
+            s.Frond(-50, y, s.Next(520, 680), angle, Easel.Mix(0x0c5050, 0x188060, s.Next()), 0.3f);
+            s.Frond(1130, y + 70, s.Next(480, 620), 180 - angle, Easel.Mix(0x0c5050, 0x188060, s.Next()), 0.3f);
         }
     }
 
@@ -41,10 +41,11 @@ static class IslesRecipes
         s.Wisps(620, 1040, 5, 0xff9c88);
         s.Sea(1150, 0xb8507c, 0x201850);
         s.Glitter(600, 1150, 520, 0xffc088);
-        s.Land(s.Ridge(1790, 20, tilt: 160, dip: 110), 0x160e30);
-        s.Palm(40, 1720, 1180, 210, 0x160e30, 0x341848);
-        s.Palm(90, 1720, 640, -10, 0x160e30);
-        s.Palm(1060, 1820, 1020, -130, 0x160e30, 0x341848);
+        s.Palm(40, 1760, 1200, 210, 0x38185c, 0x54246c);
+        s.Palm(90, 1760, 640, -10, 0x38185c);
+        s.Palm(1060, 1820, 1020, -130, 0x38185c, 0x54246c);
+        s.Vignette(0x160e30, 0, 0.7f);
+        s.Land(s.Ridge(1760, 20, tilt: 160, dip: 110), 0x160e30);
     }
 
     public static void Beach(Easel s)
@@ -70,10 +71,11 @@ static class IslesRecipes
         s.Lighthouse(860, 860, 330);
         s.Rock(0x747498, 0x242c54, 0, 1120, 810, 740, 855, 700, 960, 720, 1100, 640, 1300, 590, 1380, 1120, 1440);
         s.Pillar(170, 1080, 1340, 44, 0x747498, 0x283058, 0);
-        s.Foam(170, 1346, 110);
+        s.Foam(170, 1346, 90);
         foreach (var x in new[] { 660, 860, 1040 }) s.Foam(x, 1330 + x / 10, 110);
         s.Birds(240, 820, 0xe8ecf8, 4);
-        s.Vignette(0x0c1834, 0, 0.6f);
+        s.Veil(1200, 1360, 0x0c2444, 0, 0.35f);
+        s.Veil(1360, 1920, 0x0c2444, 0.35f, 0.6f);
         s.Boulder(60, 1900, 260, 0x384468, 0x101830);
         s.Boulder(1000, 1940, 220, 0x384468, 0x101830);
     }

@@ -32,6 +32,7 @@ static class JungleRecipes
         s.Vignette(0x0c3434, 0.6f, 0.75f);
         s.Fern(0, 1900, 540, -55, 0x0a3030, 0x2c7450);
         s.Fern(1080, 1900, 540, -122, 0x0a3030, 0x2c7450);
+        s.Glaze(0xd4e4cc);
     }
 
     public static void Wild(Easel s)
@@ -46,6 +47,7 @@ static class JungleRecipes
         s.Palm(30, 1930, 1030, 110, 0x0c3834, 0x287850);
         s.Palm(1060, 1930, 780, -70, 0x0c3834, 0x287850);
         s.Vignette(0x0c3440, 0.3f, 0.45f);
+        s.Glaze(0xd4e4cc);
     }
 
     public static void Lush(Easel s)
@@ -62,7 +64,7 @@ static class JungleRecipes
             foreach (var x in new[] { 60, 1030 }) s.Crown(x + s.Next(-50, 50), y, 200, 0x0a2c38, 0x20605c);
         s.Leaves(0, 1900, 560, -55, 0x06242c, 0x1c6858);
         s.Leaves(1080, 1920, 560, -125, 0x06242c, 0x1c6858);
-        foreach (var (x, y) in new[] { (90, 1560), (190, 1740), (980, 1620) }) s.Flower(x, y, 46, 0xe85078);
+        foreach (var (x, y) in new[] { (70, 1540), (150, 1620), (1000, 1590) }) s.Flower(x, y, 46, 0xe85078);
     }
 
     public static void Green(Easel s)
@@ -70,8 +72,8 @@ static class JungleRecipes
         s.Sky(1050, 0x14283c, 0x284858, 0x54786c, 0xc8c484);
         s.Stars(480, 70);
         s.Sun(560, 900, 50, 0xf0e098, 420);
-        foreach (var (x, top, far) in new[] { (380, 880, 0.8f), (740, 840, 0.75f), (220, 700, 0.45f), (900, 620, 0.35f), (20, 520, 0.1f) })
-            s.Karst(x, top, 1260, 150, Easel.Mix(0x143c34, 0x74946c, far));
+        foreach (var (x, top) in new[] { (380, 880), (740, 840), (220, 700), (900, 620), (20, 520) })
+            s.Karst(x, top, 1260, 150, Easel.Mix(0x143c34, 0x74946c, (top - 470) / 500f));
         s.Mist(1200, 130, 0.5f);
         s.Band(1230, 1920, Color.Rgb(0x3c6844), Color.Rgb(0x0a2820));
         s.River(560, 1230, 560, 0xe0dc9c, 0x184450);

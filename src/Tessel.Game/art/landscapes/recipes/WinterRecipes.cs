@@ -11,11 +11,11 @@ static class WinterRecipes
         s.Range(800, 1120, 3, 0x7c9cc8, 0x385890, 0.5f);
         s.Hills(1150, 1230, 2, 0x4c70a4, 0x30548c, 20, pines: 100);
         s.Land(s.Ridge(1330, 30, tilt: -90), 0x6488bc, rim: 0xc8dcf4);
-        s.Pine(1000, 1310, 380, 0x183460, 0xa4c4e8);
-        s.Cabin(850, 1340, 84, 0x382c48, 0xd8e8fc);
+        s.Pine(1000, 1340, 400, 0x183460, 0xa4c4e8);
+        s.Cabin(800, 1362, 84, 0x382c48, 0xd8e8fc);
         s.Land(s.Ridge(1560, 50, tilt: 180), 0x44649c, rim: 0x98b8e0);
         s.Vignette(0x102048, 0, 0.6f);
-        s.PineFrame(900, 440, 0x10244c, 0x7c9ccc);
+        s.PineFrame(900, 440, 0x10244c, 0x5c7cb0);
         s.Motes(0, 1920, 120, 0xffffff);
     }
 
@@ -31,7 +31,7 @@ static class WinterRecipes
             s.Pines(s.Ridge(1226, 6, dip: 40), 66, 0x0e2c44);
         });
         foreach (var (x, y) in new[] { (150, 1380), (930, 1460), (800, 1330), (60, 1700), (1010, 1800), (240, 1860) })
-            s.Boulder(x, y, (y - 1150) * 0.24f, 0x94ccd8, 0x245078);
+            s.Boulder(x, y, (y - 1150) * 0.24f, 0x5494ac, 0x1c4068);
     }
 
     public static void Flake(Easel s)
@@ -41,8 +41,8 @@ static class WinterRecipes
         s.Hills(1180, 1420, 3, 0x6484bc, 0x34508c, 36, pines: 190);
         s.Land(s.Ridge(1600, 40, dip: 60), 0x4c68a4, rim: 0xb0c8f0);
         s.Vignette(0x142050, 0, 0.65f);
-        s.Pine(40, 1760, 760, 0x182c5c, 0xa0bce8);
-        s.Pine(1030, 1800, 900, 0x182c5c, 0xa0bce8);
+        s.Pine(10, 1940, 900, 0x182c5c, 0x7494cc);
+        s.Pine(1070, 1940, 1020, 0x182c5c, 0x7494cc);
         s.Motes(0, 1920, 260, 0xffffff, 5);
         for (var i = 0; i < 16; i++) s.Snowflake(i * 667 % 1080, 200 + i * 88, s.Next(22, 74), s.Next(0.2f, 0.5f));
     }
@@ -71,7 +71,8 @@ static class WinterRecipes
             foreach (var tip in s.Branch(x, y, size, -92, 0x4c6c98, 6).Where((_, i) => i % 2 == 0))
                 s.Glint(tip.X, tip.Y, s.Next(6, 15), 0xffffff, 0.85f);
         s.Vignette(0x183870, 0.3f, 0.75f);
-        s.Grass(380, 0x284878, 0xc8e0f4, 90);
+        s.Grass(380, 0x284878, 0x84a8d4, 90);
+        s.Glaze(0xd0e0f0);
     }
 
     public static void Banner(Easel s)
