@@ -5,7 +5,7 @@ static class MovingPictures
 {
     public static readonly Sprite WarmWisp = Wisp(0xffd8c0, 0.34f, seed: 3), PaleWisp = Wisp(0xffffff, 0.3f, seed: 8);
 
-    public static readonly Sprite Cumulus = Easel.Picture(400, 160, s => s.Cumulus(200, 156, 340, 115, 0xffffff, 0xb4d0ec), 5);
+    public static readonly Sprite Cumulus = Easel.Picture(400, 160, s => s.Cumulus(200, 156, 340, 115, 0xe0e9f2, 0xa0c0e0), 5);
 
     public static readonly Sprite Mist = Easel.Picture(640, 160, s => s.Glow(320, 80, 320, 0xe4f8f8, 0.36f, 0.25f));
 

@@ -26,7 +26,7 @@ static class CloudMotifs
         for (var row = 0; row < rows; row++)
         {
             var near = row / (rows - 1f);
-            var (y, half) = (top + depth * (0.06f + MathF.Pow(near, 1.5f)), (110 + depth * 0.1f) * (1 + 1.3f * near));
+            var (y, half) = (top + depth * (0.06f + MathF.Pow(near, 1.5f)), (46 + depth * 0.19f) * (1 + 1.3f * near));
             var light = Mix(Mix(lit, shade, near * 1.1f), deep, near - 0.6f);
             var dark = Mix(Mix(lit, shade, 0.7f + near), deep, near);
             for (var x = s.Next(-half / 2, half / 2); x < s.Width + half; x += half * s.Next(1.1f, 1.6f))

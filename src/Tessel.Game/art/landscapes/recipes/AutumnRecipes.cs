@@ -15,7 +15,7 @@ static class AutumnRecipes
         s.Tree(90, 1520, 900, 0x48281c, 0xc07420, 0xffd458);
         s.Vignette(0x381c1c, 0.25f, 0.7f);
         s.Drift(36, 30, 0xf0b030, 0xe08428);
-        s.Glaze(0xf4d8c0);
+        s.Glaze(0xfce8c8);
     }
 
     public static void Bark(Easel s)
@@ -28,7 +28,7 @@ static class AutumnRecipes
         s.Canopy(90, 170, 0x94701c, 0xe8bc38, 130);
         s.Vignette(0x34240c, 0.45f, 0.72f);
         s.Drift(30, 26, 0xf0c038);
-        s.Glaze(0xf4d8c0);
+        s.Glaze(0xfce8c8);
     }
 
     public static void Red(Easel s)
@@ -46,7 +46,7 @@ static class AutumnRecipes
         s.Vignette(0x1c2038, 0.3f, 0.55f);
         s.Crown(0, 1820, 260, 0x481424, 0xa82c2c);
         s.Crown(1090, 1880, 230, 0x481424, 0xa82c2c);
-        s.Glaze(0xd0e0f0);
+        s.Glaze(0xe0e9f2);
     }
 
     public static void Vivid(Easel s)

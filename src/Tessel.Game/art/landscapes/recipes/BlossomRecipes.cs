@@ -51,7 +51,7 @@ static class BlossomRecipes
         s.Vignette(0x30244c, 0.25f, 0.75f);
         s.Blooms(460, 44, 0x24403c, 0xffd45a, 5, 0xc8709c, 0xd890b0, 0xb05088);
         s.Drift(26, 20, 0xffd8e4);
-        s.Glaze(0xecd4e0);
+        s.Glaze(0xfae4dc);
     }
 
     public static void Field(Easel s)
@@ -64,7 +64,7 @@ static class BlossomRecipes
         s.Tree(170, 1160, 300, 0x383450, 0x40546c, 0x94a080);
         s.Cabin(900, 1152, 46, 0xe8ccb8, 0xa85c58);
         s.Vignette(0x241c54, 0.25f, 0.5f);
-        s.Glaze(0xecd4e0);
+        s.Glaze(0xfae4dc);
     }
 
     public static void Seed(Easel s)

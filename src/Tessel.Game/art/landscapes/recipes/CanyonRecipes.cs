@@ -40,7 +40,7 @@ static class CanyonRecipes
 
     public static void Arch(Easel s)
     {
-        s.Sky(1200, 0x2c74c0, 0x5ca4dc, 0x94c8e8, 0xf4dcc8);
+        s.Sky(1200, 0x347cc4, 0x68acdc, 0x9ccce8, 0xf4dcc8);
         s.Cumulus(850, 520, 520, 170, 0xffffff, 0xa8c4e8);
         s.Cumulus(420, 1060, 620, 220, 0xffffff, 0xd8d0dc);
         s.Mesa(620, 1090, 1270, 80, 0xe8b09c, 0xb090a8);
@@ -51,7 +51,7 @@ static class CanyonRecipes
         s.Boulder(90, 1640, 120, 0xc86844, 0x5c2830);
         s.Boulder(980, 1820, 160, 0xb85c40, 0x4c2030);
         s.Vignette(0x301c40, 0.2f, 0.45f);
-        s.Glaze(0xd0e0f0);
+        s.Glaze(0xe0e9f2);
     }
 
     public static void Cliff(Easel s)
@@ -70,7 +70,7 @@ static class CanyonRecipes
             1960);
         s.Birds(330, 760, 0x5c4c64, 3);
         s.Vignette(0x301c40, 0.2f, 0.6f);
-        s.Glaze(0xd0e0f0);
+        s.Glaze(0xe0e9f2);
     }
 
     public static void Pillar(Easel s)

@@ -15,7 +15,7 @@ static class HighAirRecipes
         s.Land(s.Ridge(1720, 40, tilt: -160), 0x185464, rim: 0x4c9c88);
         s.Grass(340, 0x0c3850, 0x2c7c7c);
         s.Vignette(0x103c74, 0.2f, 0.3f);
-        s.Glaze(0xd0e0f0);
+        s.Glaze(0xe0e9f2);
     }
 
     public static void Rays(Easel s)
@@ -30,7 +30,7 @@ static class HighAirRecipes
         s.Haze = 0x9cb0b8;
         s.Hills(1540, 1790, 2, 0x3c5c80, 0x1c3054, 46, rough: 0.4f, pines: 80, dip: 60);
         s.Vignette(0x183060, 0.25f, 0.25f);
-        s.Glaze(0xd0e0f0);
+        s.Glaze(0xe0e9f2);
     }
 
     public static void Dusk(Easel s)
@@ -43,7 +43,7 @@ static class HighAirRecipes
         s.CloudSea(1170, 6, 0xffd8b8, 0xc4809c, 0x383070);
         s.Birds(640, 660, 0x6c4c7c, 6);
         s.Vignette(0x282860, 0.25f, 0.4f);
-        s.Glaze(0xecd4e0);
+        s.Glaze(0xfae4dc);
     }
 
     public static void Cloud(Easel s)
@@ -67,7 +67,7 @@ static class HighAirRecipes
         s.CloudSea(1170, 6, 0xffecc0, 0xe08c68, 0x6c3458);
         s.Balloon(880, 520, 44, 0xd85450, 0xfff0d8);
         s.Vignette(0x642c48, 0.35f, 0.45f);
-        s.Glaze(0xf4d8c0);
+        s.Glaze(0xfce8c8);
     }
 
     public static void Banner(Easel s)
@@ -77,6 +77,6 @@ static class HighAirRecipes
         s.Cumulus(150, 300, 460, 180, 0xffe0dc, 0xa888c8);
         s.Cumulus(940, 300, 380, 160, 0xffe0dc, 0xa888c8);
         s.Balloon(500, 110, 30, 0xf06c6c, 0xfff0d8);
-        s.CloudSea(280, 3, 0xffdcd4, 0xa07cc0, 0x4c3c90);
+        s.CloudSea(270, 4, 0xffdcd4, 0xa07cc0, 0x4c3c90);
     }
 }

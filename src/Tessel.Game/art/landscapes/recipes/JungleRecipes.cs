@@ -32,7 +32,7 @@ static class JungleRecipes
         s.Vignette(0x0c3434, 0.6f, 0.75f);
         s.Fern(0, 1900, 540, -55, 0x0a3030, 0x2c7450);
         s.Fern(1080, 1900, 540, -122, 0x0a3030, 0x2c7450);
-        s.Glaze(0xd4e4cc);
+        s.Glaze(0xe4eed4);
     }
 
     public static void Wild(Easel s)
@@ -47,7 +47,7 @@ static class JungleRecipes
         s.Palm(30, 1930, 1030, 110, 0x0c3834, 0x287850);
         s.Palm(1060, 1930, 780, -70, 0x0c3834, 0x287850);
         s.Vignette(0x0c3440, 0.3f, 0.45f);
-        s.Glaze(0xd4e4cc);
+        s.Glaze(0xe4eed4);
     }
 
     public static void Lush(Easel s)

@@ -31,7 +31,7 @@ static class SummitRecipes
         s.Sailboat(640, 1310, 70, 0x8c3030, 0xffffff);
         s.Vignette(0x0c2c50, 0.2f, 0.55f);
         s.PineFrame(480, 640, 0x0a2838, 0x1c5058);
-        s.Glaze(0xd0e0f0);
+        s.Glaze(0xe0e9f2);
     }
 
     public static void Climb(Easel s)
@@ -48,7 +48,7 @@ static class SummitRecipes
         s.Boulder(200, 1460, 64, 0xa8b4b0, 0x405c68);
         s.Vignette(0x0c3040, 0.25f, 0.7f);
         s.PineFrame(880, 600, 0x0c3034, 0x2c6c54);
-        s.Glaze(0xd0e0f0);
+        s.Glaze(0xe0e9f2);
     }
 
     public static void Scale(Easel s)
@@ -64,7 +64,7 @@ static class SummitRecipes
         s.Haze = 0x98a8d0;
         s.Hills(1460, 1800, 3, 0x54689c, 0x1c2850, 80, rough: 1);
         s.Vignette(0x182860, 0.22f, 0.3f);
-        s.Glaze(0xd0e0f0);
+        s.Glaze(0xe0e9f2);
     }
 
     public static void Peak(Easel s)
@@ -77,7 +77,7 @@ static class SummitRecipes
         s.Wisp(330, 520, 440, 0xffffff, 0.5f, 6);
         s.CloudSea(1270, 6, 0xffffff, 0x84a8d8, 0x20407c);
         s.Vignette(0x143068, 0.15f, 0.55f);
-        s.Glaze(0xd0e0f0);
+        s.Glaze(0xe0e9f2);
     }
 
     public static void Banner(Easel s)

@@ -72,7 +72,7 @@ static class WinterRecipes
                 s.Glint(tip.X, tip.Y, s.Next(6, 15), 0xffffff, 0.85f);
         s.Vignette(0x183870, 0.3f, 0.75f);
         s.Grass(380, 0x284878, 0x84a8d4, 90);
-        s.Glaze(0xd0e0f0);
+        s.Glaze(0xe0e9f2);
     }
 
     public static void Banner(Easel s)

@@ -13,7 +13,7 @@ static class WoodlandRecipes
         s.Hills(1000, 1720, 6, 0x6ca8a8, 0x12484c, 42, pines: 230, dip: 60);
         s.PineFrame(1150, 950, 0x0a3034, 0x2c6c58);
         s.Vignette(0x0a3848, 0.25f, 0.35f);
-        s.Glaze(0xd0e0f0);
+        s.Glaze(0xe0e9f2);
     }
 
     public static void Dew(Easel s)
@@ -79,7 +79,7 @@ static class WoodlandRecipes
         s.Vignette(0x0c3024, 0.3f, 0.6f);
         s.Fern(0, 1900, 470, -55, 0x0c2c24, 0x306c3c);
         s.Fern(1080, 1920, 420, -120, 0x0c2c24, 0x306c3c);
-        s.Glaze(0xd4e4cc);
+        s.Glaze(0xe4eed4);
     }
 
     public static void Banner(Easel s)
