@@ -1,0 +1,6 @@
+namespace Tessel.Game;
+
+public interface ICloseView
+{
+    void CloseView();
+}
