@@ -1,0 +1,50 @@
+using System.CommandLine;
+
+namespace Tessel.Headless;
+
+static class Program
+{
+    static readonly Option<string> Language = new Option<string>("--language") { Description = "The language to play in." }
+        .AcceptOnlyFromAmong([.. Enum.GetValues<LanguageType>().Select(LanguageCodes.Code)]);
+
+    static int Main(string[] args)
+    {
+        var root = new RootCommand("Plays the game without a window.") { ShotsCommand() };
+        try
+        {
+            return root.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
+        }
+        catch (Exception fault) when (fault.GetBaseException() is PlayException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine(fault.GetBaseException().Message);
+            return 1;
+        }
+    }
+
+    static Command ShotsCommand()
+    {
+        var folder = new Argument<string>("DIR") { Description = "Where to write them." };
+        var screen = new Option<string>("--screen") { Description = "The screen, as WxH.", DefaultValueFactory = _ => "1080x1920" };
+        var scale = new Option<float>("--scale") { Description = "The pictures' size against the screen's.", DefaultValueFactory = _ => 1 };
+        var only = new Option<string>("--only") { Description = "Only the series with this in their name.", DefaultValueFactory = _ => "" };
+        var command = new Command("shots", "Writes a PNG of every screen, popup and tutorial.") { folder, Language, screen, scale, only };
+        command.SetAction(given =>
+        {
+            var setup = new Setup { Language = LanguageOf(given) ?? LanguageType.EN, Settings = ScreenOf(given.GetRequiredValue(screen)) };
+            var findings = Shots.Take(
+                given.GetRequiredValue(folder), setup, given.GetValue(scale), given.GetRequiredValue(only), Console.WriteLine);
+            findings.ForEach(Console.WriteLine);
+            if (findings.Count > 0) throw new PlayException($"{findings.Count} texts cannot be read.");
+        });
+        return command;
+    }
+
+    static LanguageType? LanguageOf(ParseResult given) =>
+        given.GetValue(Language) is { } code ? Enum.GetValues<LanguageType>().First(language => language.Code() == code) : null;
+
+    static GameSettings ScreenOf(string size) =>
+        size.Split('x') is [var across, var down] && int.TryParse(across, out var width) && int.TryParse(down, out var height) &&
+        Math.Min(width, height) > 0
+            ? new() { ScreenWidth = width, ScreenHeight = height }
+            : throw new PlayException("Give the screen as width and height, such as 1080x2340.");
+}

@@ -1,0 +1,19 @@
+namespace Tessel.Headless;
+
+/// <summary>The circumstances in which a <see cref="Player"/> first starts the game.</summary>
+public sealed record Setup
+{
+    public LanguageType Language { get; init; } = LanguageType.EN;
+    public GameSettings Settings { get; init; } = new();
+    public DateTime Now { get; init; } = new(2026, 5, 13, 10, 0, 0);
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Writes what earlier play left in the preferences.</summary>
+    public Action<PreferenceStore>? Saved { get; init; }
+
+    /// <summary>Last changes to what the host hands the game: other resources, a stand-in network.</summary>
+    public Func<AppOptions, AppOptions>? Host { get; init; }
+
+    /// <summary>This setup with more saved on top.</summary>
+    public Setup With(Action<PreferenceStore> more) => this with { Saved = Saved + more };
+}

@@ -1,0 +1,58 @@
+using System.Collections.Concurrent;
+
+namespace Tessel.Headless;
+
+/// <summary>Saves pictures of the game, and notes the texts in them that a player could not read.</summary>
+public sealed class Camera(string folder, Setup setup, float scale)
+{
+    /// <summary>13 pixels in a window 540 wide.</summary>
+    const float SmallestText = 26;
+
+    /// <summary>Start players from this, so that they have the language and the screen that were asked for.</summary>
+    public Setup Setup => setup;
+
+    public ConcurrentQueue<string> Findings { get; } = new();
+
+    public void Take(Player player, string name)
+    {
+        player.Host.SavePicture(PathFor(name), scale);
+        foreach (var label in player.Labels)
+            if (FaultOf(label) is { } fault) Findings.Enqueue($"{name}: \"{label.Text}\" at {label.Node.Path} {fault}");
+    }
+
+    /// <summary>Photographs something that is no screen of the game, built on a canvas of any size.</summary>
+    public void TakeSheet(string name, Vector2 size, Action<Node> build)
+    {
+        var sheet = new Sheet(build);
+        using var player = Player.Launch(new() { Host = options => options with { Catalog = sheet, ScreenSize = size } });
+        player.Wait(1).Host.SavePicture(PathFor(name));
+    }
+
+    static string? FaultOf(Label label) =>
+        label.Overflows ? "does not fit its box"
+        : label.LacksGlyphs ? "has a character that no font has"
+        : label.Text.Contains("Not Found") || label.Text.Contains('_') || label.Text.Contains("{0}") ? "is no finished text"
+        : label.FittedSize < MathF.Min(SmallestText, label.FontSize) ? $"has shrunk to {label.FittedSize:0}"
+        : null;
+
+    string PathFor(string name) => Path.Combine(folder, name + ".png");
+
+    sealed class Sheet(Action<Node> build) : ICatalog
+    {
+        readonly GameCatalog game = new();
+
+        public string FirstScene => "Sheet";
+
+        public Action<Stage> FindScene(string name) => stage =>
+        {
+            var root = new Node("Sheet");
+            var canvas = root.Add(new Canvas());
+            build(root.Child("Pixels").Sized(Screen.Width, Screen.Height).Scaled(1 / canvas.PixelsPerUnit));
+            stage.Add(root);
+        };
+
+        public Func<Node>? FindTemplate(string path) => game.FindTemplate(path);
+        public Sprite? FindSprite(string path) => game.FindSprite(path);
+        public AudioClip? FindClip(string path) => null;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Tessel.Headless;
+
+/// <summary>Plays its way to some screens and has them photographed. Every class that implements it is found and run.</summary>
+public interface IShotSeries
+{
+    void Take(Camera camera);
+}
