@@ -24,11 +24,20 @@ need_packages() {
 
 need_fonts() { need_packages libfontconfig1 fonts-inter fonts-vlgothic; }
 
+need_window_libraries() { need_packages libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6; }
+
+# Runs the command that builds the named project, and shows its output only if it fails.
+quietly() {
+  local name=$1 output
+  shift
+  output=$("$@" 2>&1) || { echo "$output" >&2; fail "$name did not build."; }
+}
+
 # Builds a project in Release, silently unless it fails, and becomes it.
 launch() {
-  local project=$1 name output
+  local project=$1 name
   name=$(basename "$project")
   shift
-  output=$(dotnet build "$root/$project" -c Release -v quiet 2>&1) || { echo "$output" >&2; fail "$name did not build."; }
+  quietly "$name" dotnet build "$root/$project" -c Release -v quiet
   exec dotnet "$root/artifacts/bin/$name/release/$name.dll" "$@"
 }

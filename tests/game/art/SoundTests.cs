@@ -1,5 +1,3 @@
-using Tessel.Game;
-
 namespace Tessel.Tests;
 
 public sealed class SoundTests

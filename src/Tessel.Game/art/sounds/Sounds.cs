@@ -63,6 +63,12 @@ public static class Sounds
 
     public static AudioClip? Find(string name) => All.FirstOrDefault(clip => clip.Name == name);
 
+    /// <summary>Makes every clip ready ahead of need. It takes about a second, so it belongs on another thread.</summary>
+    public static void SynthesiseAll()
+    {
+        foreach (var clip in All) _ = clip.Samples;
+    }
+
     static AudioClip Letter(int count) =>
         Score.Effect(SoundKey.letter_x + count, 0.7f, loudness: 0.23f, room: 0.45f, score => score
             .Play(Marimba, Steps[count])

@@ -1,0 +1,54 @@
+using System.Diagnostics;
+
+namespace Tessel.Desktop;
+
+/// <summary>Runs the game in a window, on the real clock, until it is asked to end.</summary>
+static class DesktopHost
+{
+    /// <summary>Returns what the player must be told if the last of their progress could not be saved.</summary>
+    /// <exception cref="StartupException">The game cannot start.</exception>
+    public static string? Play(LaunchOptions launch)
+    {
+        // Finding the fonts takes about as long as everything else before the first frame, so it goes on meanwhile.
+        Task.Run(() => Fonts.Face(FontWeight.Bold));
+
+        using var signals = new QuitSignals();
+        var settings = SettingsFile.Read(launch.SettingsPath);
+        using var folder = DataFolder.Open(launch.DataFolderPath);
+        var options = GameSetup.Options(folder.Path, settings);
+        using var window = new GameWindow(options.ScreenSize, launch.WindowSize);
+        var app = new App(options with { Device = options.Device with { Dpi = window.Dpi } });
+        using (app) RunFrames(app, window, signals);
+        return app.Preferences.Problem;
+    }
+
+    static void RunFrames(App app, GameWindow window, QuitSignals signals)
+    {
+        using var renderer = new Renderer(app);
+        app.Overlay.Add(SaveWarning.Build());
+
+        // Whatever the first frame plays is heard once the sound device, which can be slow to open, has caught up.
+        app.Mixer.HasOutput = true;
+        app.Step(0);
+        var changed = window.Present(renderer);
+        var sinceLaunch = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        Log.Info($"Version {app.Options.Version} showed its first frame after {sinceLaunch.TotalMilliseconds:F0} ms.");
+
+        window.SetIcon(AppIcon.Picture);
+        using var sound = new SoundDevice(app.Mixer);
+        if (sound.Problem is { } silence) Log.Warning(silence);
+        else Task.Run(Sounds.SynthesiseAll);
+
+        var events = new WindowEvents(window, app);
+        var pacer = new FramePacer();
+        while (!app.QuitRequested && !signals.Received)
+        {
+            var seconds = pacer.Wait(window.FrameTime, changed, app.IsMinimised);
+            events.Deliver();
+            app.Step(seconds);
+            changed = !app.IsMinimised && window.Present(renderer);
+        }
+
+        Log.Info("Quitting.");
+    }
+}

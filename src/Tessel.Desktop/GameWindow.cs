@@ -1,0 +1,155 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Tessel.Desktop;
+
+/// <summary>The window, with the game's fixed screen scaled into its middle. It is hidden until its first frame.</summary>
+sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Quizmo Tessel";
+
+    const float ShareOfDesktop = 0.9f;
+    const float UsualRefreshRate = 60;
+    static readonly SKColor Letterbox = new(0x14, 0x17, 0x2B);
+
+    readonly SDL_Window* window;
+    readonly Vector2 screenSize;
+    WindowPixels? pixels;
+    bool shown, presentAll;
+
+    /// <exception cref="StartupException">There is no display to open it on.</exception>
+    public GameWindow(Vector2 screenSize, SKSizeI? wantedSize)
+    {
+        this.screenSize = screenSize;
+        StartVideo();
+        var size = wantedSize ?? SizeForDesktop();
+        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        window = SDL_CreateWindow(Title, size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        if (window == null) throw new StartupException($"The window could not be opened ({SDL_GetError()}).");
+        SDL_SetWindowMinimumSize(window, LaunchOptions.SmallestSide, LaunchOptions.SmallestSide);
+        FollowDisplay();
+    }
+
+    /// <summary>How long the window's display shows one frame.</summary>
+    public TimeSpan FrameTime { get; private set; }
+
+    public float Dpi => 96 * SDL_GetWindowDisplayScale(window);
+
+    /// <summary>Where the game's screen lies, in the window's pixels.</summary>
+    SKRectI Viewport
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            var size = Fit(new(width, height));
+            return SKRectI.Create((width - size.Width) / 2, (height - size.Height) / 2, size.Width, size.Height);
+        }
+    }
+
+    /// <summary>From the position of a mouse event to the game's screen.</summary>
+    public Vector2 ToScreen(float x, float y)
+    {
+        var viewport = Viewport;
+        var pixel = new Vector2(x, y) * SDL_GetWindowPixelDensity(window) - new Vector2(viewport.Left, viewport.Top);
+        return pixel * screenSize / new Vector2(viewport.Width, viewport.Height);
+    }
+
+    /// <summary>Draws and shows what has changed since the last frame; returns whether anything had.</summary>
+    public bool Present(Renderer renderer)
+    {
+        var surface = SDL_GetWindowSurface(window);
+        if (surface == null) throw new StartupException($"The window cannot be drawn in ({SDL_GetError()}).");
+        var viewport = Viewport;
+        var changed = renderer.Update(viewport);
+        if (pixels?.Wraps(surface) != true)
+        {
+            pixels?.Dispose();
+            pixels = new(surface);
+            pixels.Canvas.Clear(Letterbox);
+            (changed, presentAll) = (viewport, true);
+        }
+
+        if (changed.IsEmpty && !presentAll) return false;
+        renderer.Draw(pixels.Canvas, changed);
+        if (!shown) shown = SDL_ShowWindow(window);
+        if (presentAll) changed = SKRectI.Create(pixels.Size);
+        presentAll = false;
+        pixels.Show(window, changed);
+        return true;
+    }
+
+    /// <summary>The desktop has lost what the window showed.</summary>
+    public void Expose() => presentAll = true;
+
+    /// <summary>The window's size changed, which frees its pixels even if it then changed back.</summary>
+    public void ForgetPixels()
+    {
+        pixels?.Dispose();
+        pixels = null;
+    }
+
+    public void FollowDisplay()
+    {
+        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
+        FrameTime = TimeSpan.FromSeconds(1 / (mode != null && mode->refresh_rate > 0 ? mode->refresh_rate : UsualRefreshRate));
+    }
+
+    public void SetIcon(Sprite picture)
+    {
+        const int side = 128;
+        using var icon = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using (var canvas = new SKCanvas(icon))
+        {
+            canvas.Clear();
+            picture.Paint(canvas, new(side));
+        }
+
+        var surface = SDL_CreateSurfaceFrom(side, side, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(window, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    public void Dispose()
+    {
+        ForgetPixels();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    static void StartVideo()
+    {
+        SDL_SetAppMetadata(Title, (string?)null, "quizmo-tessel");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+
+        // Looking for a Wayland that is not there prints an error.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
+        // With no display SDL falls back on drivers that show nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new StartupException("There is no display to open the game's window on.");
+
+        // X11 takes pixels as they are, which is faster than a trip through OpenGL and needs no graphics driver.
+        if (SDL_GetCurrentVideoDriver() == "x11") SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+    }
+
+    SKSizeI SizeForDesktop()
+    {
+        SDL_Rect desktop;
+        return Fit(SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop)
+            ? new Vector2(desktop.w, desktop.h) * ShareOfDesktop
+            : screenSize / 2);
+    }
+
+    /// <summary>The largest size in the screen's proportions that the room holds.</summary>
+    SKSizeI Fit(Vector2 room)
+    {
+        var size = screenSize * MathF.Min(room.X / screenSize.X, room.Y / screenSize.Y);
+        return new(Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));
+    }
+}

@@ -1,0 +1,54 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using SkiaSharp;
+
+namespace Tessel.Desktop;
+
+/// <summary>What the command line asks for.</summary>
+sealed record LaunchOptions(string DataFolderPath, SKSizeI? WindowSize, string SettingsPath)
+{
+    public const int SmallestSide = 160;
+    const int LargestSide = 8192;
+
+    /// <summary>Returns null when the command line only asked for help or the version, which has then been printed.</summary>
+    /// <exception cref="StartupException">The command line makes no sense.</exception>
+    public static LaunchOptions? Parse(string[] args)
+    {
+        var dataFolder = new Option<string>("--data-dir")
+        {
+            HelpName = "DIR",
+            Description = "Where progress is saved.",
+            DefaultValueFactory = _ => DataFolder.DefaultPath,
+        };
+        var size = new Option<SKSizeI?>("--size")
+        {
+            HelpName = "WxH",
+            Description = "The window's size at the start, such as 540x960.",
+            CustomParser = ParseSize,
+        };
+        var settings = new Option<string>("--settings")
+        {
+            HelpName = "FILE",
+            Description = "The settings file to read.",
+            DefaultValueFactory = _ => Path.Combine(AppContext.BaseDirectory, "settings.json"),
+        };
+
+        var given = new RootCommand("Plays Quizmo Tessel.") { dataFolder, size, settings }.Parse(args);
+        if (given.Errors is [var error, ..]) throw new StartupException(error.Message);
+        if (given.Action == null)
+            return new(given.GetRequiredValue(dataFolder), given.GetValue(size), given.GetRequiredValue(settings));
+        given.Invoke();
+        return null;
+    }
+
+    static SKSizeI? ParseSize(ArgumentResult argument)
+    {
+        if (argument.Tokens[0].Value.Split('x') is [var x, var y] && Side(x) is { } width && Side(y) is { } height)
+            return new(width, height);
+        argument.AddError($"The size must look like 540x960, with sides from {SmallestSide} to {LargestSide}.");
+        return null;
+
+        static int? Side(string text) =>
+            int.TryParse(text, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
+    }
+}

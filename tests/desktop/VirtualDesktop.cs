@@ -1,0 +1,73 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Tessel.Tests;
+
+/// <summary>An X server with a window manager, on a display that nothing else uses.</summary>
+public sealed class VirtualDesktop : IDisposable
+{
+    public const int Width = 1280;
+    public const int Height = 1100;
+
+    readonly TempFolder folder = new();
+    readonly Stack<Process> started = new();
+    readonly string display = "";
+
+    public VirtualDesktop()
+    {
+        var server = Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Path, "-noreset");
+        display = ":" + (server.StandardOutput.ReadLine() ?? throw new IOException(server.StandardError.ReadToEnd()));
+        Start("openbox", "--sm-disable", "--startup", $"touch {folder["managed"]}");
+        Eventually.True(() => File.Exists(folder["managed"]));
+    }
+
+    /// <summary>Starts a program that ends with the desktop at the latest.</summary>
+    public Process Start(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = display;
+        start.Environment["XDG_CONFIG_HOME"] = start.Environment["XDG_CACHE_HOME"] = folder.Path;
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        started.Push(Process.Start(start)!);
+        return started.Peek();
+    }
+
+    /// <summary>Runs an xdotool command to its end and returns what it printed.</summary>
+    public string Do(string command)
+    {
+        var xdotool = Start("xdotool", command.Split(' '));
+        Assert.True(xdotool.WaitForExit(Eventually.Patience), $"xdotool {command} did not end");
+        return xdotool.StandardOutput.ReadToEnd().Trim();
+    }
+
+    public void Signal(Process process, string signal) => Start("sh", "-c", $"kill -{signal} {process.Id}").WaitForExit();
+
+    /// <summary>What the screen shows within a rectangle.</summary>
+    public SKBitmap Capture(SKRectI area)
+    {
+        // The server keeps its screen in this file, with the pixels last.
+        var dump = File.ReadAllBytes(folder["Xvfb_screen0"]);
+        const int bytesPerLineField = 48;
+        var stride = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(bytesPerLineField));
+        var pixels = dump.AsSpan(dump.Length - stride * Height + area.Top * stride + area.Left * 4);
+        var picture = new SKBitmap(area.Width, area.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        var target = picture.GetPixelSpan();
+        for (var y = 0; y < area.Height; y++) pixels.Slice(y * stride, picture.RowBytes).CopyTo(target[(y * picture.RowBytes)..]);
+        for (var alpha = 3; alpha < target.Length; alpha += 4) target[alpha] = byte.MaxValue;
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        foreach (var process in started.ToArray())
+        {
+            // Asked politely first, so that the server takes its socket with it.
+            if (!process.HasExited) Signal(process, "TERM");
+            if (!process.WaitForExit(TimeSpan.FromSeconds(10))) process.Kill();
+            process.Dispose();
+        }
+
+        folder.Dispose();
+    }
+}
