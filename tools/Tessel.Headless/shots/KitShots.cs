@@ -5,7 +5,7 @@ namespace Tessel.Headless;
 /// <summary>A contact sheet of the kit.</summary>
 sealed class KitShots : IShotSeries
 {
-    public void Take(Camera camera) => camera.TakeSheet("sheet-kit", new(2160, 1500), sheet =>
+    public void Take(Camera camera) => camera.TakeSheet("sheet-kit", new(2160, 1560), sheet =>
     {
         sheet.Image(Sprite.Plain, Color.Rgb(0x2f5d7c));
         var left = sheet.Child("Left").Stretched(0, 0, 1080, 0);

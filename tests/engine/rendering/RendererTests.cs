@@ -1,0 +1,53 @@
+using SkiaSharp;
+
+namespace Tessel.Tests;
+
+public sealed class RendererTests
+{
+    static readonly SKRectI Window = SKRectI.Create(270, 480);
+
+    [Fact]
+    public void Order_opacity_fill_and_the_hidden_layer_show_in_the_picture()
+    {
+        using var box = new Sandbox();
+        box.Canvas.Child("Lifted").At(0, 400).Sized(100).Ordered(1).Image(Sprite.Plain, Color.Rgb(0x00ff00));
+        box.Canvas.Child("Bar").Stretched().Image(Sprite.Plain, Color.Rgb(0xff0000)).FillAmount = 0.75f;
+        box.Canvas.Child("Veil").Group(0.5f).Node.Child("White").Sized(100).Image(Sprite.Plain);
+        box.Canvas.Child("Hidden").Stretched().Image(Sprite.Plain).Node.Layer = 8;
+
+        using var picture = Renderer.Snapshot(box.Host.App);
+        using var pixels = SKBitmap.FromImage(picture);
+
+        Assert.Equal(new SKColor(0, 255, 0), pixels.GetPixel(540, 560));
+        Assert.Equal(new SKColor(255, 0, 0), pixels.GetPixel(800, 10));
+        Assert.Equal(SKColors.Black, pixels.GetPixel(820, 10));
+        Assert.InRange(pixels.GetPixel(540, 960).Blue, 126, 129);
+    }
+
+    [Fact]
+    public void Redrawing_only_what_changed_gives_the_whole_picture_and_nothing_is_drawn_at_rest()
+    {
+        using var box = new Sandbox();
+        box.Canvas.Child("Sky").Stretched().Image(Sprite.Plain, Palette.Blue);
+        var coin = box.Canvas.Child("Coin").Sized(200).Image(Pictures.Coin).Shadowed().Node;
+        var title = box.Canvas.Child("Title").At(0, 600).Sized(800, 120).Label(TextStyle.Display, "Before");
+        coin.Sequence().Append(coin.TweenAnchored(new(300, -500), 0.3f)).Join(coin.TweenRotation(90, 0.2f))
+            .AppendCallback(() => title.Text = "Afterwards").Append(coin.TweenScale(0, 0.2f));
+        using var renderer = new Renderer(box.Host.App);
+        using var patched = new SKBitmap(Window.Width, Window.Height);
+        using var whole = new SKBitmap(Window.Width, Window.Height);
+        using SKCanvas onPatched = new(patched), onWhole = new(whole);
+
+        for (var frame = 0; frame < 35; frame++)
+        {
+            box.Host.Step();
+            var changed = renderer.Update(Window);
+            Assert.Equal(frame < 2, changed == Window); // a picture settles on whole pixels in its second frame
+            renderer.Draw(onPatched, changed);
+            renderer.Draw(onWhole, Window);
+            Assert.True(whole.Bytes.Zip(patched.Bytes).All(pair => Math.Abs(pair.First - pair.Second) <= 2), $"Frame {frame} differs.");
+        }
+
+        Assert.True(renderer.Update(Window).IsEmpty);
+    }
+}

@@ -1,0 +1,156 @@
+namespace Tessel.Tests;
+
+public sealed class LifecycleTests : IDisposable
+{
+    static readonly RunLocal<int> Counter = new(() => 7);
+
+    readonly Sandbox box = new();
+    readonly List<string> steps = [];
+
+    public void Dispose() => box.Dispose();
+
+    [Fact]
+    public void A_tree_wakes_whole_then_is_enabled_and_starts_before_its_first_update()
+    {
+        var parent = new Node("Parent");
+        Watch(parent.Child("Child"));
+        Watch(parent);
+        Watch(parent.Child("Asleep", active: false));
+        Assert.Empty(steps);
+
+        box.Stage.Add(parent);
+        Saw("Parent wake", "Child wake", "Parent enable", "Child enable");
+        box.Host.Step();
+        Saw("Parent start", "Child start", "Parent update", "Child update");
+        parent.Reactivate();
+        Saw("Parent disable", "Child disable", "Parent enable", "Child enable");
+
+        parent.Destroy();
+        Assert.False(parent.IsDestroyed);
+        box.Host.Step();
+        Saw("Parent update", "Child update", "Parent disable", "Child disable", "Parent destroy", "Child destroy");
+    }
+
+    [Fact]
+    public void A_scene_replaces_all_but_the_survivors_and_can_start_one_group_before_the_next_wakes()
+    {
+        box.Stage.Add(new Node("Kept") { SurvivesSceneLoads = true, Tag = "Mark" });
+        box.Scenes["Next"] = stage =>
+        {
+            stage.Add(Watch(new("A")).Node);
+            stage.StartPending();
+            stage.Add(Watch(new("B")).Node);
+        };
+
+        box.Host.App.LoadScene("Next");
+        box.Host.Step();
+
+        Saw("A wake", "A enable", "A start", "B wake", "B enable", "B start", "A update", "B update");
+        Assert.Equal(["Kept", "A", "B"], box.Stage.Roots.Select(root => root.Name));
+        Assert.Equal("Kept", box.Stage.FindByTag("Mark")?.Name);
+    }
+
+    [Fact]
+    public void Delayed_calls_come_in_time_order_also_from_other_threads_and_on_inactive_nodes()
+    {
+        var probe = Inactive();
+        var thread = new Thread(() => probe.CallLater(nameof(Probe.Ping), 0.105f));
+        thread.Start();
+        thread.Join();
+        probe.CallLater(nameof(Probe.Pong), 0.102f);
+
+        box.Host.Step(6);
+        Saw();
+        box.Host.Step();
+        Saw("pong", "ping");
+        Assert.Throws<ArgumentException>(() => probe.CallLater("Pang", 1));
+    }
+
+    [Fact]
+    public void A_repeating_call_is_cancelled_by_name_and_a_paused_game_stands_still()
+    {
+        var probe = Inactive();
+        probe.CallRepeating(nameof(Probe.Ping), 0.1f, 1);
+        probe.CallLater(nameof(Probe.Pong), 3);
+        box.Host.Wait(2.1f);
+        Saw("ping", "ping", "ping");
+
+        probe.CancelCall(nameof(Probe.Ping));
+        box.Host.App.IsMinimised = true;
+        box.Host.Wait(5);
+        Saw();
+        box.Host.App.IsMinimised = false;
+        box.Host.Wait(5);
+        Saw("pong");
+    }
+
+    [Fact]
+    public void A_routine_runs_to_its_first_wait_adds_short_waits_up_and_stops_with_its_node()
+    {
+        var probe = box.Canvas.Child("Runner").Add(new PointerTarget());
+        var count = 0;
+        IEnumerator<Wait> Count()
+        {
+            for (count = 1; ; count++) yield return Wait.Seconds(0.0015f);
+        }
+
+        probe.StartRoutine(Count());
+        Assert.Equal(1, count);
+        box.Host.Step(2);
+        Assert.Equal(23, count);
+
+        probe.Node.Reactivate();
+        box.Host.Step();
+        Assert.Equal(23, count);
+    }
+
+    [Fact]
+    public void An_exception_is_logged_the_frame_goes_on_and_the_headless_host_throws_it()
+    {
+        var probe = Inactive();
+        probe.CallLater(nameof(Probe.Fail), 0);
+        probe.CallLater(nameof(Probe.Ping), 0);
+
+        Assert.Throws<DivideByZeroException>(() => box.Host.Step());
+
+        Saw("ping");
+        Assert.Contains(box.Host.Logged, line => line.Contains(nameof(DivideByZeroException)));
+    }
+
+    [Fact]
+    public void A_restart_forgets_static_state_and_keeps_the_preferences()
+    {
+        Counter.Value++;
+        Prefs.SetInt("kept", Counter.Value);
+
+        box.Host.Restart();
+
+        Assert.Equal((7, 8), (Counter.Value, Prefs.GetInt("kept")));
+    }
+
+    Probe Watch(Node node) => node.Add(new Probe(steps));
+
+    Probe Inactive() => Watch(box.Canvas.Child("Probe", active: false));
+
+    void Saw(params string[] expected)
+    {
+        Assert.Equal(expected, steps);
+        steps.Clear();
+    }
+
+    sealed class Probe(List<string> steps) : Component
+    {
+        public void Ping() => steps.Add("ping");
+        public void Pong() => steps.Add("pong");
+        public void Fail() => throw new DivideByZeroException();
+
+        protected override void Wake() => Note("wake");
+        protected override void OnEnable() => Note("enable");
+        protected override void Start() => Note("start");
+        protected override void Update() => Note("update");
+        protected override void OnDisable() => Note("disable");
+        protected override void OnDestroy() => Note("destroy");
+
+        void Note(string step) => steps.Add($"{Node.Name} {step}");
+    }
+}
