@@ -30,7 +30,7 @@ public static class AnimatedLandscapes
         ["FALL"] = scene => scene.Clouds(PaleWisp, 320).Birds(480, 0x54402c),
         ["RED"] = scene => scene.Water(1260),
         ["VINE"] = scene => scene.Lights(Firefly, 1200, 1560, 12),
-        ["LUSH"] = scene => scene.Fall(560, 716, 1360, 70).Fall(780, 930, 1360, 20),
+        ["LUSH"] = scene => scene.Fall(560, 716, 1360, 70).Fall(350, 970, 1360, 18),
     };
 
     /// <summary>The template of a background's moving version, which covers its parent; null when it has none.</summary>

@@ -48,10 +48,12 @@ static class CanyonRecipes
         s.Arch(560, 600, 1440, 470, 0xf8a868, 0xbc5c48);
         s.Land(s.Ridge(1420, 22, 0.3f), 0xa84c38, rim: 0xe88c54);
         s.Land(s.Ridge(1660, 40, 0.3f, 160), 0x7c3430, rim: 0xc06040);
+        s.Cactus(200, 1470, 110, 0x4c4c38);
+        s.Boulder(860, 1480, 50, 0xe08850, 0x843c34);
         s.Boulder(90, 1640, 120, 0xc86844, 0x5c2830);
         s.Boulder(980, 1820, 160, 0xb85c40, 0x4c2030);
         s.Vignette(0x301c40, 0.2f, 0.45f);
-        s.Glaze(0xe0e9f2);
+        s.Glaze(0xeeece0);
     }
 
     public static void Cliff(Easel s)
@@ -70,7 +72,7 @@ static class CanyonRecipes
             1960);
         s.Birds(330, 760, 0x5c4c64, 3);
         s.Vignette(0x301c40, 0.2f, 0.6f);
-        s.Glaze(0xe0e9f2);
+        s.Glaze(0xeeece0);
     }
 
     public static void Pillar(Easel s)

@@ -44,7 +44,7 @@ static class DawnRecipes
             s.Range(950, 1160, 4, 0xd8907c, 0x84588c);
             s.Peak(40, 680, 1220, 500, 0x54407c, 0x28265c);
             s.Peak(1060, 740, 1220, 480, 0x9c6080, 0x302a64);
-            s.Pines(s.Ridge(1226, 4, dip: 70), 70, 0x2c2458);
+            s.Pines(s.Land(s.Ridge(1226, 4, dip: 70), 0x2c2458), 70, 0x2c2458);
         });
         s.Glitter(540, 1380, 380, 0xffd898);
         s.Vignette(0x141640, 0, 0.6f);

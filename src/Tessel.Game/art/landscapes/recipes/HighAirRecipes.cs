@@ -30,7 +30,7 @@ static class HighAirRecipes
         s.Haze = 0x9cb0b8;
         s.Hills(1540, 1790, 2, 0x3c5c80, 0x1c3054, 46, rough: 0.4f, pines: 80, dip: 60);
         s.Vignette(0x183060, 0.25f, 0.25f);
-        s.Glaze(0xe0e9f2);
+        s.Glaze(0xeeece0);
     }
 
     public static void Dusk(Easel s)

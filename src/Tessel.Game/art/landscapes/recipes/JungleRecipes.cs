@@ -20,7 +20,7 @@ static class JungleRecipes
 
     public static void Thick(Easel s)
     {
-        s.Sky(1300, 0x78b0a8, 0xb0d4c0, 0xe0ecd0, 0xc8e0c0);
+        s.Sky(1300, 0x78b0a8, 0xacd0c0, 0xd4e4cc, 0xc8e0c0);
         for (var rank = 0; rank < 3; rank++)
         {
             var color = Easel.Mix(0xa8ccb4, 0x3c7c64, rank * rank / 4f);
@@ -32,7 +32,7 @@ static class JungleRecipes
         s.Vignette(0x0c3434, 0.6f, 0.75f);
         s.Fern(0, 1900, 540, -55, 0x0a3030, 0x2c7450);
         s.Fern(1080, 1900, 540, -122, 0x0a3030, 0x2c7450);
-        s.Glaze(0xe4eed4);
+        s.Glaze(0xe0e9f2);
     }
 
     public static void Wild(Easel s)
@@ -47,24 +47,35 @@ static class JungleRecipes
         s.Palm(30, 1930, 1030, 110, 0x0c3834, 0x287850);
         s.Palm(1060, 1930, 780, -70, 0x0c3834, 0x287850);
         s.Vignette(0x0c3440, 0.3f, 0.45f);
-        s.Glaze(0xe4eed4);
+        s.Glaze(0xeeece0);
     }
 
     public static void Lush(Easel s)
     {
         s.Sky(1000, 0x102c48, 0x20506c, 0x5c8c98);
         s.Stars(420, 60);
-        s.Hills(640, 640, 1, 0x30606c, 0x30606c, 20, crowns: 50, dip: 110);
-        s.Rock(0x3c6c78, 0x1c4054, 0.4f, -40, 640, 400, 720, 700, 720, 1120, 620, 1120, 1380, -40, 1380);
+        s.Moon(330, 430, 44, crescent: true);
+        s.Hills(620, 700, 2, 0x38687c, 0x24545c, 14, crowns: 50, dip: 110);
+        s.Rock(0x4c8490, 0x1c4860, 0.4f, -40, 680, 400, 724, 700, 724, 1120, 680, 1120, 1380, -40, 1380);
         s.Sea(1350, 0x30909c, 0x08283c);
         s.Fall(560, 716, 1360, 70, 0x74b8cc);
-        s.Fall(780, 900, 1360, 20, 0x74b8cc);
-        s.Crown(790, 880, 70, 0x123c44, 0x286c60);
-        for (var y = 620; y < 1450; y += 190)
-            foreach (var x in new[] { 60, 1030 }) s.Crown(x + s.Next(-50, 50), y, 200, 0x0a2c38, 0x20605c);
+        s.Fall(350, 940, 1360, 18, 0x74b8cc);
+        s.Mist(1345, 110, 0.3f, 0xa8e0e4);
+        foreach (var (x, y) in new[] { (350, 910), (430, 720), (320, 700), (690, 724), (790, 705), (210, 690), (900, 690) })
+            s.Crown(x, y, s.Next(60, 84), 0x144448, 0x388068);
+        s.Palm(60, 900, 440, 70, 0x103c48, 0x246864);
+        s.Palm(1000, 900, 380, -50, 0x103c48, 0x246864);
+        for (var y = 780; y < 1500; y += 170)
+        {
+            s.Crown(s.Next(-40, 60), y, s.Next(130, 190), 0x0a2c38, 0x286c60);
+            s.Crown(s.Next(980, 1100), y + 40, s.Next(130, 190), 0x0a2c38, 0x286c60);
+            s.Fern(-20, y + 130, 330, -30, 0x10484c, 0x348468);
+            s.Fern(1100, y + 170, 360, -140, 0x10484c, 0x348468);
+        }
+        s.Boulder(760, 1400, 64, 0x4c8480, 0x143848);
         s.Leaves(0, 1900, 560, -55, 0x06242c, 0x1c6858);
         s.Leaves(1080, 1920, 560, -125, 0x06242c, 0x1c6858);
-        foreach (var (x, y) in new[] { (70, 1540), (150, 1620), (1000, 1590) }) s.Flower(x, y, 46, 0xe85078);
+        foreach (var (x, y) in new[] { (70, 1570), (150, 1630), (1000, 1600) }) s.Flower(x, y, 36, 0xc04870, 0xe8a858);
     }
 
     public static void Green(Easel s)
@@ -74,9 +85,10 @@ static class JungleRecipes
         s.Sun(560, 900, 50, 0xf0e098, 420);
         foreach (var (x, top) in new[] { (380, 880), (740, 840), (220, 700), (900, 620), (20, 520) })
             s.Karst(x, top, 1260, 150, Easel.Mix(0x143c34, 0x74946c, (top - 470) / 500f));
-        s.Mist(1200, 130, 0.5f);
         s.Band(1230, 1920, Color.Rgb(0x3c6844), Color.Rgb(0x0a2820));
-        s.River(560, 1230, 560, 0xe0dc9c, 0x184450);
+        s.Crowns(s.Ridge(1226, 4), 26, 0x3c6844, 0x48744c);
+        s.Mist(1190, 130, 0.4f);
+        s.River(560, 1240, 560, 0xe0dc9c, 0x184450);
         foreach (var (x, y) in new[] { (130, 1280), (940, 1290), (20, 1440), (1060, 1480) })
             s.Crown(x, y, (y - 980) * 0.4f, 0x103428, 0x3c7040);
         s.Fern(0, 1900, 520, -55, 0x061c1c, 0x205838);

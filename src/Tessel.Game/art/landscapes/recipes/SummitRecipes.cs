@@ -26,7 +26,7 @@ static class SummitRecipes
             s.Haze = 0x94bccc;
             s.Peak(10, 480, 1250, 470, 0x5c949c, 0x2c5c7c, 0.25f);
             s.Peak(1130, 620, 1250, 400, 0x4c888c, 0x204c6c, 0.15f);
-            s.Pines(s.Ridge(1290, 4, dip: 150), 84, 0x1c4c5c);
+            s.Pines(s.Land(s.Ridge(1290, 4, dip: 150), 0x1c4c5c), 84, 0x1c4c5c);
         });
         s.Sailboat(640, 1310, 70, 0x8c3030, 0xffffff);
         s.Vignette(0x0c2c50, 0.2f, 0.55f);
@@ -48,7 +48,7 @@ static class SummitRecipes
         s.Boulder(200, 1460, 64, 0xa8b4b0, 0x405c68);
         s.Vignette(0x0c3040, 0.25f, 0.7f);
         s.PineFrame(880, 600, 0x0c3034, 0x2c6c54);
-        s.Glaze(0xe0e9f2);
+        s.Glaze(0xeeece0);
     }
 
     public static void Scale(Easel s)

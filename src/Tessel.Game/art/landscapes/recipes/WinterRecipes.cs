@@ -28,7 +28,7 @@ static class WinterRecipes
             s.Aurora(520, -260, 340, 0x48e0c0);
             s.Aurora(760, 160, 380, 0x60f8a8);
             s.Range(880, 1200, 3, 0x6c9cb0, 0x1c4068, 0.6f);
-            s.Pines(s.Ridge(1226, 6, dip: 40), 66, 0x0e2c44);
+            s.Pines(s.Land(s.Ridge(1216, 6, dip: 40), 0x0e2c44), 66, 0x0e2c44);
         });
         foreach (var (x, y) in new[] { (150, 1380), (930, 1460), (800, 1330), (60, 1700), (1010, 1800), (240, 1860) })
             s.Boulder(x, y, (y - 1150) * 0.24f, 0x5494ac, 0x1c4068);
@@ -72,7 +72,7 @@ static class WinterRecipes
                 s.Glint(tip.X, tip.Y, s.Next(6, 15), 0xffffff, 0.85f);
         s.Vignette(0x183870, 0.3f, 0.75f);
         s.Grass(380, 0x284878, 0x84a8d4, 90);
-        s.Glaze(0xe0e9f2);
+        s.Glaze(0xeeece0);
     }
 
     public static void Banner(Easel s)

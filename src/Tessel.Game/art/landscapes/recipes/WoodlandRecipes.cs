@@ -13,7 +13,7 @@ static class WoodlandRecipes
         s.Hills(1000, 1720, 6, 0x6ca8a8, 0x12484c, 42, pines: 230, dip: 60);
         s.PineFrame(1150, 950, 0x0a3034, 0x2c6c58);
         s.Vignette(0x0a3848, 0.25f, 0.35f);
-        s.Glaze(0xe0e9f2);
+        s.Glaze(0xeeece0);
     }
 
     public static void Dew(Easel s)
