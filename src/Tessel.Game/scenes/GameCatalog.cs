@@ -11,9 +11,10 @@ public sealed class GameCatalog : ICatalog
         _ => null,
     };
 
-    public Func<Node>? FindTemplate(string path) => null;
+    public Func<Node>? FindTemplate(string path) =>
+        NameIn("DynamicBG/Prefabs/", path) is { } name ? AnimatedLandscapes.Find(name) : null;
 
-    public Sprite? FindSprite(string path) => null;
+    public Sprite? FindSprite(string path) => NameIn("bg/", path) is { } name ? Landscapes.Find(name) : null;
 
     public AudioClip? FindClip(string path) => NameIn("AudioClip/", path) is { } name ? Sounds.Find(name) : null;
 

@@ -22,4 +22,12 @@ public sealed record ContentArchive(string Resource, string EntryPattern)
     /// <summary>The language's entry in the given bytes of this archive, or null when it has none.</summary>
     public string? Read(byte[] bytes, LanguageType language) =>
         DecryptLevelDataTool.DecryptFile(new MemoryStream(bytes), EntryName(language), Password);
+
+    /// <summary>The running game's entry for its current language, or null when there is none.</summary>
+    public string? ReadCurrent() => Read(
+        Resources.Bytes(Resource) ?? throw new FileNotFoundException($"The built-in resource {Resource} is missing."),
+        LanguageService.Instance.CurrentLanguage);
+
+    /// <summary>The lines of a line-based entry, without the empty ones.</summary>
+    public static string[] Lines(string text) => text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Tessel.Game;
 
 /// <summary>One level: a small crossword. The field names are the keys of the levels document.</summary>
@@ -16,4 +18,10 @@ public sealed class WordLevel
 
     /// <summary>The star word, or empty.</summary>
     public string specialWord = "";
+
+    WordSeries? _ws;
+
+    /// <summary>The series that holds this level; the very first series when none does.</summary>
+    [JsonIgnore]
+    public WordSeries Series => (_ws ??= ChapterData.Instance.SeriesAt(order)) ?? ChapterData.Instance.AllSeries.First();
 }

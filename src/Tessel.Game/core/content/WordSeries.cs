@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Tessel.Game;
 
 /// <summary>A run of consecutive levels that share a background and a colour.</summary>
@@ -19,4 +21,17 @@ public sealed class WordSeries
     public string fill_color = "";
     public int lastLevelAtSet;
     public int firstLevelAtSet;
+
+    /// <summary>The chapter of the name this series carries; the first chapter when there is none.</summary>
+    [JsonIgnore]
+    public WordChapter Chapter
+    {
+        get
+        {
+            var chapters = ChapterData.Instance.allChapters;
+            foreach (var chapter in chapters)
+                if (chapter.package_name == wordChapterName) return chapter;
+            return chapters[0];
+        }
+    }
 }

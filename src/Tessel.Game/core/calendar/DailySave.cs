@@ -1,0 +1,136 @@
+using System.Globalization;
+
+namespace Tessel.Game;
+
+/// <summary>The calendar of daily puzzles: one file for each language, of which one is loaded at a time.</summary>
+public static class DailySave
+{
+    static readonly RunLocal<State> Local = new(() => new());
+
+    /// <summary>Null until <see cref="init"/>.</summary>
+    public static Calendar? calendarNow => Loaded.Calendar;
+
+    /// <summary>The record of the month on show.</summary>
+    public static MonthBean GetCurrentMonth => Loaded.Month;
+
+    /// <summary>The month on show.</summary>
+    public static ref point Current => ref Loaded.Current;
+
+    /// <summary>Today's month, or the last recorded one when the clock has been set back.</summary>
+    public static point now => Loaded.Now;
+
+    /// <summary>The date treated as today, which never goes back.</summary>
+    public static DateTime datenow => Loaded.Date;
+
+    public static int GetNowDay => datenow.Day;
+    public static int curMonthDays => Loaded.MonthDays;
+
+    /// <summary>The stars at which the four chests are reached; the last is the number of days of the month.</summary>
+    public static int[] StarMilestones => Loaded.Milestones;
+
+    static State Loaded => Local.Value;
+
+    /// <summary>Loads the current language's calendar and prepares today's month.</summary>
+    public static void init()
+    {
+        var (state, today) = (Loaded, Clock.Now.Date);
+        state.File = Path.Combine(App.Current.DataFolder, "CalendarJson_" + LanguageService.Instance.GetLanguageName());
+        var calendar = state.Calendar = ReadJson(state.File) ?? new() { NewestDate = today.ToShortDateString() };
+
+        var thisMonth = new point(today.Year, today.Month);
+        var lastRecorded = calendar.Years is [.., var year] ? new point(year.yearNum, year.Months[^1].MonthNum) : thisMonth;
+        state.Current = state.Now = lastRecorded > thisMonth ? lastRecorded : thisMonth;
+        initCurrent();
+
+        if (!DateTime.TryParse(calendar.NewestDate, CultureInfo.CurrentCulture, out state.Date))
+            Log.Error("Convert Date Error(Save Init) : " + calendar.NewestDate);
+        if (state.Date < today) (state.Date, calendar.NewestDate) = (today, today.ToShortDateString());
+
+        state.Milestones[3] = state.MonthDays = DateTime.DaysInMonth(Current.x, Current.y);
+    }
+
+    /// <summary>Finds the record of the month on show. Only today's month is added to the calendar when it has none.</summary>
+    public static void initCurrent()
+    {
+        var years = calendarNow!.Years;
+        var year = years.Find(each => each.yearNum == Current.x);
+        var recorded = year?.Months.Find(each => each.MonthNum == Current.y);
+        Loaded.Month = recorded ?? new() { MonthNum = Current.y };
+        if (recorded is not null || Current != now) return;
+
+        if (year is null) years.Add(year = new() { yearNum = Current.x });
+        year.Months.Add(Loaded.Month);
+    }
+
+    /// <summary>Shows today's month again.</summary>
+    public static void resetCurrent()
+    {
+        if (Current == now) return;
+        Current = now;
+        initCurrent();
+    }
+
+    /// <summary>Today's record, made when missing.</summary>
+    public static DayBean GetDayNow()
+    {
+        var days = calendarNow!.Years[^1].Months[^1].Days;
+        if (days.Count == 0 || days[^1].Day != GetNowDay) days.Add(new() { Day = GetNowDay });
+        return days[^1];
+    }
+
+    /// <summary>-1, 0 or 1 for a day of the month on show before, on or after today; -1 throughout any other month.</summary>
+    public static int CompareNew(int day) =>
+        Current != now ? -1 : Math.Sign((Current.x, Current.y, day).CompareTo((datenow.Year, datenow.Month, datenow.Day)));
+
+    /// <summary>Writes the loaded calendar, if any, to the file it came from: the language may have changed since.</summary>
+    public static void Save()
+    {
+        if (calendarNow is null) return;
+        try
+        {
+            AtomicFile.WriteText(Loaded.File, JsonRecords.Write(calendarNow));
+        }
+        catch (Exception problem) when (problem.IsFileFailure())
+        {
+            Log.Error($"The calendar could not be saved: {problem.Message}");
+        }
+    }
+
+    static Calendar? ReadJson(string file)
+    {
+        try
+        {
+            if (!File.Exists(file) || File.ReadAllText(file) is not { Length: > 0 } text) return null;
+            if (Calendar.Parse(text) is { } calendar) return calendar;
+        }
+        catch (Exception problem) when (problem.IsFileFailure())
+        {
+            Log.Error(problem.Message);
+        }
+        SetAside(file);
+        return null;
+    }
+
+    static void SetAside(string file)
+    {
+        try
+        {
+            Log.Error($"The calendar could not be read, and was set aside as {AtomicFile.SetAside(file)}.");
+        }
+        catch (Exception problem) when (problem.IsFileFailure())
+        {
+            Log.Error($"The calendar could be neither read nor set aside: {problem.Message}");
+        }
+    }
+
+    sealed class State
+    {
+        public readonly int[] Milestones = [2, 10, 20, 30];
+        public string File = "";
+        public Calendar? Calendar;
+        public MonthBean Month = new();
+        public point Current, Now;
+        public DateTime Date;
+        public int MonthDays;
+    }
+}

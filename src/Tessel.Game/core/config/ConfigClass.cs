@@ -1,0 +1,42 @@
+using System.Text.Json.Serialization;
+
+namespace Tessel.Game;
+
+/// <summary>The configuration document. Here and in its parts the field names are the keys.</summary>
+public sealed class ConfigClass
+{
+    [JsonRequired] public float init_coins;
+    [JsonRequired] public float hint_coins;
+
+    /// <summary>For each bonus word.</summary>
+    [JsonRequired] public float bonus_coins;
+
+    /// <summary>For each letter of a star word.</summary>
+    [JsonRequired] public float star_coins;
+    [JsonRequired] public float video_reward_coins;
+
+    /// <summary>For finishing a series.</summary>
+    [JsonRequired] public float chapter_reward_coins;
+
+    /// <summary>The points for each step of a combo; the last holds for all later steps.</summary>
+    [JsonRequired] public List<int> brilliance_number = [];
+
+    /// <summary>The levels after which the rate dialog is offered.</summary>
+    [JsonRequired] public List<int> review_level = [];
+    [JsonRequired] public List<DailyRewardItem> daily_reward = [];
+    [JsonRequired] public FullAdsConfig full_ads = new();
+    [JsonRequired] public BannerAdsConfig banner_ads = new();
+    [JsonRequired] public List<NotificationItem> notification = [];
+    [JsonRequired] public SpecialOffer special_offer = new();
+    [JsonRequired] public UpdateBean Update = new();
+
+    /// <summary>Null unless the text parses and holds every section that the game reads.</summary>
+    public static ConfigClass? Parse(string text) => JsonRecords.TryRead<ConfigClass>(text) is { } config && config.HasWholeLists()
+        ? config
+        : null;
+
+    // The mapper refuses a null section, but not a null inside a list.
+    bool HasWholeLists() =>
+        daily_reward.Concat<object>(notification).Concat(Update.Type).All(item => item is not null) &&
+        special_offer.popup_in_launch.All(offer => offer is { timespan.Count: >= 2 });
+}

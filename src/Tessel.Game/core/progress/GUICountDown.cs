@@ -1,0 +1,37 @@
+using System.Globalization;
+
+namespace Tessel.Game;
+
+/// <summary>Counts down by the date and time, from a start that is stored, so it goes on while the game is closed.</summary>
+public sealed class GUICountDown : Component
+{
+    long lastCountTime;
+    int _time;
+
+    /// <summary>The minutes and seconds left; whole hours are not shown.</summary>
+    public event Action<long, long>? UpdateAction;
+
+    public event Action? FinishCountDownAction;
+
+    /// <summary>Counts <paramref name="time"/> seconds from the start stored under the key, or else from now.</summary>
+    public void GetSetGo(string key, int time)
+    {
+        if (!long.TryParse(Prefs.GetString(key), CultureInfo.InvariantCulture, out lastCountTime))
+            GUIPrefStore.SetLong(key, lastCountTime = Clock.Now.Ticks);
+        _time = time;
+        CancelCall(nameof(countDown));
+        CallRepeating(nameof(countDown), 0.1f, 1);
+    }
+
+    void countDown()
+    {
+        var remaining = _time - (Clock.Now.Ticks - lastCountTime) / TimeSpan.TicksPerSecond;
+        if (remaining >= 0)
+        {
+            UpdateAction?.Invoke(remaining % 3600 / 60, remaining % 60);
+            return;
+        }
+        CancelCall(nameof(countDown));
+        FinishCountDownAction?.Invoke();
+    }
+}
