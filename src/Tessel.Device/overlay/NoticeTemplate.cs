@@ -1,0 +1,19 @@
+namespace Tessel.Device;
+
+/// <summary>A dark card low on the screen, clear of the banner; the pointer passes through it.</summary>
+static class NoticeTemplate
+{
+    public static Notice Build(Node canvas)
+    {
+        var card = canvas.Child("Notice", active: false).At(Anchor.Bottom, y: 230).Sized(940, 156).Ordered(DeviceOverlay.NoticeOrder);
+        card.Card(Palette.Night, radius: 44).Shadowed();
+        card.Child("Rim").Stretched().Image(Surfaces.Ring(3, radius: 44), Color.White.WithAlpha(0.4f));
+
+        var mark = card.Child("Mark").At(Anchor.Left, x: 74).Sized(64);
+        mark.Pill(Palette.Gold);
+        mark.Label(TextStyle.Heading with { Size = 44, Color = Palette.Night }, "!");
+
+        var style = TextStyle.Body with { Size = 40, Color = Color.White, Alignment = Anchor.Left };
+        return card.Add(new Notice { Fade = card.Group(0), Text = card.Child("Text").Stretched(134, 14, 40, 14).Label(style) });
+    }
+}

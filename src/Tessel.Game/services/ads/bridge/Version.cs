@@ -1,0 +1,8 @@
+namespace ConfigUtility;
+
+/// <summary>The bridge's release numbers.</summary>
+static class Version
+{
+    public const string Build = "2.0";
+    public const string IosVersion = "3.4.8";
+}

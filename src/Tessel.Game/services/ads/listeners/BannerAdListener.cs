@@ -1,0 +1,4 @@
+namespace ConfigUtility;
+
+/// <summary>What the library calls about the banner.</summary>
+public sealed class BannerAdListener() : AdListener("banner ad loaded"), IBannerAdListener;

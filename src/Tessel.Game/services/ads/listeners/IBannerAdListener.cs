@@ -1,0 +1,4 @@
+namespace ConfigUtility;
+
+/// <summary>The events of the banner.</summary>
+public interface IBannerAdListener : IAdListener;

@@ -1,0 +1,4 @@
+namespace ConfigUtility;
+
+/// <summary>The events of the interstitial.</summary>
+public interface IInterstitialAdListener : IFullScreenAdListener;
