@@ -3,18 +3,16 @@ using Tessel.Game;
 
 namespace Tessel.Tests;
 
-public class LandscapeTests
+public sealed class LandscapeTests
 {
-    const string Light = "PINE LIFE ARCH CLIFF WIND RAYS DUSK SUN FJORD CLIMB SCALE PEAK FROST BLOOM FIELD FALL BARK RED THICK WILD";
-
     [Fact]
     public void Every_background_is_as_light_or_dark_behind_the_grid_as_its_cells_expect()
     {
-        Assert.Equal(48, Landscapes.Names.Count);
-        Assert.All(Landscapes.Names, name =>
+        Assert.Equal(ColorConfig.Table.Select(row => row.Background), Landscapes.Names);
+        Assert.All(ColorConfig.Table, row =>
         {
-            var brightness = GridBrightness(Landscapes.Find(name)!);
-            if (Light.Split(' ').Contains(name)) Assert.InRange(brightness, 0.55, 0.8);
+            var brightness = GridBrightness(Landscapes.Find(row.Background)!);
+            if (row.Light == 1) Assert.InRange(brightness, 0.55, 0.8);
             else Assert.InRange(brightness, 0.25, 0.48);
         });
     }

@@ -9,7 +9,7 @@ public sealed class MaskScale : Component
     protected override void Start()
     {
         var reference = Canvas.ReferenceSize;
-        var factor = Screen.Aspect > reference.X / reference.Y ? reference.X / Screen.Width : Screen.Height / reference.Y;
+        var factor = ScaleControl.IsWide ? reference.X / Screen.Width : Screen.Height / reference.Y;
         mask1.SizeDelta *= new Vector2(1, factor);
         mask2.AnchoredY = mask1.SizeDelta.Y;
     }

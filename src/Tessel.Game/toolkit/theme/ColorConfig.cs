@@ -9,7 +9,7 @@ public sealed class ColorConfig : SingleInstance<ColorConfig>
     const int LastBuiltInChapter = 9;
 
     // The first series in the order they are played, a chapter to a line. The colour goes to whichever series stands there.
-    static readonly (string Background, int Light, string Color)[] Table =
+    public static readonly IReadOnlyList<(string Background, int Light, string Color)> Table =
     [
         ("RISE", 0, "ca45e6"), ("GROW", 0, "f255be"), ("SHINE", 0, "f24a82"),
         ("PINE", 1, "54c900"), ("DEW", 0, "19c20a"), ("FLOW", 0, "0abf28"), ("FOG", 0, "0abf55"), ("LIFE", 1, "09ba7f"),
