@@ -7,9 +7,8 @@ static class LoadingScene
 
     public static void Build(Stage stage)
     {
-        var canvas = Kit.Canvas("Loading", DrawOrder.Screen);
-        canvas.Child("Backdrop").Stretched().Image(Sprite.Plain, Palette.Night);
-        LogoTemplate.Build(canvas).At(new(0.5f, 0.75f));
-        stage.Add(canvas);
+        var config = new Node("GameConfig") { SurvivesSceneLoads = true };
+        config.Add(new GameConfig());
+        stage.Add(config, LoadingTemplate.Build());
     }
 }

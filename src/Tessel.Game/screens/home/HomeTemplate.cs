@@ -1,0 +1,72 @@
+namespace Tessel.Game;
+
+/// <summary>The home screen: the waterfall, the game's name, and the Play and Daily buttons.</summary>
+static class HomeTemplate
+{
+    public static HomeViewController Build()
+    {
+        // It takes over from the loading screen's identical scenery, so its first appearance needs no fade.
+        var root = ScreenTemplate.Root("Home");
+        root.Require<Group>().Opacity = 1;
+        root.SetActive(true);
+
+        var still = TitleScenery.Still(root);
+        var waterFall = TitleScenery.Waterfalls(root);
+        var mask = Haze(root.Child("Mask", active: false).At(Anchor.Bottom, y: 250).Sized(1000, 560), Palette.Dimming, 0.3f);
+        var halo = Haze(TitleScenery.AtLogo(root.Child("Halo", active: false)).Sized(1080, 560), Palette.Gold.Lighter(0.6f), 0.3f);
+        var logo = TitleScenery.Logo(root);
+        var star = Star(logo);
+
+        var play = Entrance(root.Child("PlayPlace").At(Anchor.Bottom, y: 350), delay: 0.05f);
+        var playButton = play.Child("Play").Sized(620, 164).PillButton(Palette.Orange, sound: UIAFX.play_click);
+        var daily = Entrance(root.Child("DailyPlace").At(Anchor.Bottom, y: 166), delay: 0.17f);
+        var dailyButton = Daily(daily.Child("Daily").Sized(460, 126));
+
+        var controller = root.Add(new HomeViewController
+        {
+            dailyBtnObj = daily,
+            waitForPresentObjects = [halo, star, play],
+            waterFall = waterFall,
+            MaskObj = mask,
+            BgImageObj = still,
+        });
+        var manager = root.Add(new HomeViewManager { playBtn = playButton.Button, LevelText = playButton.Title });
+        playButton.Button.Clicked += manager.Play;
+        dailyButton.Clicked += manager.OnDaliyBtnClick;
+        return controller;
+    }
+
+    static Button Daily(Node node)
+    {
+        var (button, face, title) = node.PillButton(Palette.Blue, sound: UIAFX.play_click);
+        face.Child("Icon").At(Anchor.Left, 78, Surfaces.Lip / 2).Sized(58).Image(Icons.Calendar);
+        title.Localized("home", "Daily");
+        title.Node.Stretched(122, 0, 56, Surfaces.Lip);
+        return button;
+    }
+
+    static Node Star(Node logo)
+    {
+        var star = Entrance(logo.Child("Star").At(Anchor.TopRight, -8, -6), delay: 0.3f);
+        star.Add(new StarBtn());
+        star.Child("Picture").Sized(104).Rotated(-14).Image(Pictures.Star);
+        star.Child("Sparkles").Sized(130).Sparkles(perSecond: 2);
+        return star;
+    }
+
+    /// <summary>A soft patch of colour that fades in whenever it is activated.</summary>
+    static Node Haze(Node node, Color color, float opacity)
+    {
+        node.Image(Pictures.Glow, color.WithAlpha(0));
+        node.Add(new GUIAlphaSeqenceAnimation { allSequence = [new(opacity, 0.8f)], PlayOnEnable = true });
+        return node;
+    }
+
+    /// <summary>Makes a node wait out of sight, and pop in whenever it is activated.</summary>
+    static Node Entrance(Node node, float delay)
+    {
+        node.Scaled(0).SetActive(false);
+        node.PopIn(node, delay).SetActive(true);
+        return node;
+    }
+}

@@ -1,0 +1,106 @@
+namespace Tessel.Game;
+
+/// <summary>The Play and Daily buttons of the home screen.</summary>
+public sealed class HomeViewManager : Component
+{
+    static readonly RunLocal<bool> BackFromDaily = new();
+
+    bool playBtnClick;
+
+    /// <summary>Set on leaving a daily puzzle, so that going back to the normal level keeps the words found in it.</summary>
+    public static ref bool isBackFormDaily => ref BackFromDaily.Value;
+
+    public required Button playBtn { get; init; }
+    public required Label LevelText { get; init; }
+
+    static ApplicationSceneManager Navigator => ApplicationSceneManager.Instance;
+
+    /// <summary>Makes the newest unlocked level current, or the nearest to it that belongs to a series.</summary>
+    public static void GoToNewestLevel()
+    {
+        var playable = LevelData.Instance.allLevelsData.Take(Math.Max(1, GameData.Instance.UnlockLevel));
+        if (playable.LastOrDefault(level => level.Series is not null) is not { Series: { } series } newest) return;
+
+        var position = GameInfoHolder.Instance;
+        position.currentLevel = newest;
+        position.currentSeries = series;
+        position.currentChapter = series.Chapter;
+    }
+
+    /// <summary>What a tap on a daily button does: starts today's puzzle, or goes to another screen when it is done.</summary>
+    public static void PlayDaily(SceneType whenDone)
+    {
+        AnalyticsManager.DailyModeReport(isDaily: true);
+        GameData.curGameMode = GameMode.Normal;
+
+        // The daily puzzle is played in the colours of the newest level's series.
+        GoToNewestLevel();
+        if (GameData.Instance.IsNewDailyCompelte)
+        {
+            Navigator.TrySwitchTo(whenDone);
+            return;
+        }
+
+        GameData.curGameMode = GameMode.Daily;
+        if (LevelData.Instance.allLevelsData is [_, ..] levels)
+            GameInfoHolder.Instance.currentLevel = levels[DailyLevelDraw.GetDaliyLevelIndex()];
+        Navigator.SwitchToPlayGameScene();
+    }
+
+    public void Play()
+    {
+        if (!TakeTap()) return;
+        AnalyticsManager.DailyModeReport(isDaily: false);
+        GameData.curGameMode = GameMode.Normal;
+        GameData.Instance.NeverPlayBefore = false;
+        if (Prefs.HasKey(GameData.Instance.IsAllLevelComplete))
+        {
+            Navigator.SwitchToSelectChapterScene();
+            return;
+        }
+
+        GoToNewestLevel();
+        isBackFormDaily = false;
+        Navigator.SwitchToPlayGameScene();
+    }
+
+    public void OnDaliyBtnClick()
+    {
+        if (!TakeTap()) return;
+        DailySave.init();
+        DailySave.resetCurrent();
+        PlayDaily(whenDone: SceneType.Calendar);
+    }
+
+    public void EnablePlayBtn() => playBtn.Interactable = true;
+
+    protected override void OnEnable()
+    {
+        playBtnClick = false;
+        OnLanguageChanged();
+    }
+
+    protected override void Start()
+    {
+        if (UIViewController.Instance.isPopupViewAboutToShow())
+        {
+            playBtn.Interactable = false;
+            CallLater(nameof(EnablePlayBtn), 2.5f);
+        }
+        LanguageService.Instance.ChangeLanguageEvent += OnLanguageChanged;
+    }
+
+    protected override void OnDestroy() => LanguageService.Instance.ChangeLanguageEvent -= OnLanguageChanged;
+
+    /// <summary>The buttons act once for each showing; a tap that could not switch screens does not count.</summary>
+    bool TakeTap()
+    {
+        if (playBtnClick || !Navigator.CanSwitch) return false;
+        playBtnClick = true;
+        return true;
+    }
+
+    void OnLanguageChanged() => LevelText.Text = GameData.Instance.NeverPlayBefore
+        ? LanguageService.Instance.GetStringByKey("PLAY", "PLAY")
+        : string.Format(LanguageService.Instance.GetStringByKey("Level", "Level {0}"), GameData.Instance.UnlockLevel);
+}

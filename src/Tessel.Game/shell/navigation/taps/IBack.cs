@@ -1,0 +1,7 @@
+namespace Tessel.Game;
+
+/// <summary>Takes the back button and the back key.</summary>
+public interface IBack
+{
+    void OnBackBtnTap();
+}

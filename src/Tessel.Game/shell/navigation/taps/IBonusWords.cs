@@ -1,0 +1,7 @@
+namespace Tessel.Game;
+
+/// <summary>Takes the bonus-word button.</summary>
+public interface IBonusWords
+{
+    void OnBonusWordBtnTap();
+}

@@ -1,0 +1,7 @@
+namespace Tessel.Game;
+
+/// <summary>Takes the hint button.</summary>
+public interface IHint
+{
+    void OnHintBtnTap();
+}

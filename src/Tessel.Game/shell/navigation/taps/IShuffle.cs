@@ -1,0 +1,7 @@
+namespace Tessel.Game;
+
+/// <summary>Takes the shuffle button.</summary>
+public interface IShuffle
+{
+    void OnShuffleBtnTap();
+}

@@ -1,0 +1,80 @@
+namespace Tessel.Game;
+
+/// <summary>
+/// How a framed popup comes and goes. It sits on the frame's root: activating that opens the popup and puts it on the stack,
+/// and the frame's close button, the back key and <see cref="CloseView"/> close it, once.
+/// </summary>
+public abstract class PopupController : Component, IPopupView, IViewControllerDelegate
+{
+    protected const float FadeSeconds = 0.3f;
+
+    Sequence? transition;
+
+    public required PopupFrame Frame { get; init; }
+
+    /// <summary>Set while close requests are ignored: during the closing and, as a rule, the appearing.</summary>
+    public bool didCloseSetting { get; private set; }
+
+    public virtual bool CanClose => !didCloseSetting;
+
+    protected Image BackgroundShadow => Frame.Dimming;
+    protected Node settingViewAppearAnimationObject => Frame.Appear;
+    protected Node settingViewDisppearAnimationObject => Frame.Disappear;
+    protected Group viewCanvas => Frame.BodyGroup;
+
+    protected virtual float ShadowOpacity => 0.8f;
+    protected virtual float AppearSeconds => FadeSeconds;
+    protected virtual bool ClosesWhileAppearing => false;
+
+    public void CloseView()
+    {
+        if (!CanClose) return;
+        didCloseSetting = true;
+        ViewWillClose();
+        UIViewController.Instance.PopPresendingViewMatchGameObject(Node);
+        ViewWillDisappear();
+    }
+
+    public virtual void ViewWillAppear()
+    {
+        (viewCanvas.Opacity, viewCanvas.Responsive) = (1, true);
+        didCloseSetting = !ClosesWhileAppearing;
+        FadeShadow(ShadowOpacity, AppearSeconds).OnComplete(() =>
+        {
+            didCloseSetting = false;
+            settingViewAppearAnimationObject.SetActive(false);
+            ViewDidAppear();
+        });
+        settingViewAppearAnimationObject.PlayInsteadOf(settingViewDisppearAnimationObject);
+    }
+
+    public virtual void ViewWillDisappear()
+    {
+        viewCanvas.Responsive = false;
+        FadeShadow(0, FadeSeconds).Join(viewCanvas.TweenOpacity(0, FadeSeconds)).OnComplete(() =>
+        {
+            settingViewDisppearAnimationObject.SetActive(false);
+            Node.SetActive(false);
+        });
+        settingViewDisppearAnimationObject.PlayInsteadOf(settingViewAppearAnimationObject);
+    }
+
+    protected virtual void ViewDidAppear() { }
+
+    /// <summary>A close has been accepted; the popup is about to leave the stack.</summary>
+    protected virtual void ViewWillClose() { }
+
+    protected override void Wake() => Frame.Close.Clicked += CloseView;
+
+    protected override void OnEnable()
+    {
+        ViewWillAppear();
+        UIViewController.Instance.PushViewToPresendingStack(Node);
+    }
+
+    Sequence FadeShadow(float opacity, float seconds)
+    {
+        transition?.Kill();
+        return transition = Node.Sequence().Append(BackgroundShadow.TweenOpacity(opacity, seconds));
+    }
+}
