@@ -8,6 +8,7 @@ public sealed class GameCatalog : ICatalog
     public Action<Stage>? FindScene(string name) => name switch
     {
         LoadingScene.Name => LoadingScene.Build,
+        MainScene.Name => MainScene.Build,
         _ => null,
     };
 

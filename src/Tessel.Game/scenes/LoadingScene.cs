@@ -5,10 +5,5 @@ static class LoadingScene
 {
     public const string Name = "Scene/loading";
 
-    public static void Build(Stage stage)
-    {
-        var config = new Node("GameConfig") { SurvivesSceneLoads = true };
-        config.Add(new GameConfig());
-        stage.Add(config, LoadingTemplate.Build());
-    }
+    public static void Build(Stage stage) => stage.Add(ManagersTemplate.Config(), LoadingTemplate.Build());
 }

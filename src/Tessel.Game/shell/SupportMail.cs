@@ -18,7 +18,7 @@ public static class SupportMail
         $"Version:{App.Current.Options.Device.OperatingSystem}",
         $"Model:{App.Current.Options.Device.Model}",
         $"Resolution:{Screen.Width} * {Screen.Height}",
-        $"Language:{LanguageService.Instance.LanguageNames[(int)LanguageService.Instance.CurrentLanguage]}",
+        $"Language:{LanguageService.Instance.CurrentName}",
         $"Level:{GameData.Instance.UnlockLevel}",
         $"App Version:{App.Current.Options.Version}",
         $"Code:{GameData.Instance.CountryCode}",

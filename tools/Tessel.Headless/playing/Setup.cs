@@ -16,4 +16,16 @@ public sealed record Setup
 
     /// <summary>This setup with more saved on top.</summary>
     public Setup With(Action<PreferenceStore> more) => this with { Saved = Saved + more };
+
+    /// <summary>A player who has reached a level in this setup's language, and has had the gift of this setup's day.</summary>
+    public Setup AtLevel(int level) => With(saved =>
+    {
+        var prefix = Language == LanguageType.EN ? "" : Language.Code() + "_";
+        saved.SetInt(prefix + "current_unlock_level", level);
+        saved.SetInt(prefix + "last_playing_order", level);
+        saved.SetInt("play_before", 0);
+        saved.SetString("another_day", $"{Now.Year}{Now.Month}{Now.Day}");
+    });
+
+    public Setup WithCoins(float coins) => With(saved => saved.SetFloat(GameData.playerCointKey, coins));
 }

@@ -52,6 +52,9 @@ public sealed class LanguageService
 
     string? Folder => LanguageNames.ElementAtOrDefault((int)CurrentLanguage);
 
+    /// <summary>The current language's entry in <see cref="LanguageNames"/>.</summary>
+    public string CurrentName => LanguageNames[(int)CurrentLanguage];
+
     public string GetLanguageName() => CurrentLanguage.Code();
 
     public string GetLanguageName(LanguageType language) => language.Code();

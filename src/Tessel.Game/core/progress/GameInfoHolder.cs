@@ -61,6 +61,7 @@ public sealed class GameInfoHolder : SingleInstance<GameInfoHolder>
         lastUnlockLevel = Data.UnlockLevel;
         lastSeriesName = currentSeries.name;
         lastChapterName = currentChapter.package_name;
+        AnalyticsManager.Instance.ReportLevelPassed(currentLevel.order);
 
         // Counted from the level itself: the stored order is already further on when a level is played twice running.
         Data.LastPlayingLevelOrder = currentLevel.order + 1;

@@ -20,7 +20,8 @@ static class HomeTemplate
         var play = Entrance(root.Child("PlayPlace").At(Anchor.Bottom, y: 350), delay: 0.05f);
         var playButton = play.Child("Play").Sized(620, 164).PillButton(Palette.Orange, sound: UIAFX.play_click);
         var daily = Entrance(root.Child("DailyPlace").At(Anchor.Bottom, y: 166), delay: 0.17f);
-        var dailyButton = Daily(daily.Child("Daily").Sized(460, 126));
+        var dailyButton = daily.Child("Daily").Sized(480, 126).PillButton(Palette.Blue, sound: UIAFX.play_click);
+        dailyButton.WithIcon(Icons.Calendar, Anchor.Left).Label.Localized("home", "Daily");
 
         var controller = root.Add(new HomeViewController
         {
@@ -30,19 +31,10 @@ static class HomeTemplate
             MaskObj = mask,
             BgImageObj = still,
         });
-        var manager = root.Add(new HomeViewManager { playBtn = playButton.Button, LevelText = playButton.Title });
-        playButton.Button.Clicked += manager.Play;
-        dailyButton.Clicked += manager.OnDaliyBtnClick;
+        var manager = root.Add(new HomeViewManager { playBtn = playButton.Button, LevelText = playButton.Label });
+        playButton.OnClick(manager.Play);
+        dailyButton.OnClick(manager.OnDaliyBtnClick);
         return controller;
-    }
-
-    static Button Daily(Node node)
-    {
-        var (button, face, title) = node.PillButton(Palette.Blue, sound: UIAFX.play_click);
-        face.Child("Icon").At(Anchor.Left, 78, Surfaces.Lip / 2).Sized(58).Image(Icons.Calendar);
-        title.Localized("home", "Daily");
-        title.Node.Stretched(122, 0, 56, Surfaces.Lip);
-        return button;
     }
 
     static Node Star(Node logo)

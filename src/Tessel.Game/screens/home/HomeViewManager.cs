@@ -3,12 +3,10 @@ namespace Tessel.Game;
 /// <summary>The Play and Daily buttons of the home screen.</summary>
 public sealed class HomeViewManager : Component
 {
-    static readonly RunLocal<bool> BackFromDaily = new();
-
     bool playBtnClick;
 
     /// <summary>Set on leaving a daily puzzle, so that going back to the normal level keeps the words found in it.</summary>
-    public static ref bool isBackFormDaily => ref BackFromDaily.Value;
+    public static ref bool isBackFormDaily => ref JourneyFlags.isBackFormDaily;
 
     public required Button playBtn { get; init; }
     public required Label LevelText { get; init; }
@@ -18,13 +16,8 @@ public sealed class HomeViewManager : Component
     /// <summary>Makes the newest unlocked level current, or the nearest to it that belongs to a series.</summary>
     public static void GoToNewestLevel()
     {
-        var playable = LevelData.Instance.allLevelsData.Take(Math.Max(1, GameData.Instance.UnlockLevel));
-        if (playable.LastOrDefault(level => level.Series is not null) is not { Series: { } series } newest) return;
-
-        var position = GameInfoHolder.Instance;
-        position.currentLevel = newest;
-        position.currentSeries = series;
-        position.currentChapter = series.Chapter;
+        if (ChapterData.Instance.LastPlayableLevel > 0)
+            GameInfoHolder.Instance.MoveTo(LevelData.Instance.NearestLevel(GameData.Instance.UnlockLevel));
     }
 
     /// <summary>What a tap on a daily button does: starts today's puzzle, or goes to another screen when it is done.</summary>

@@ -43,7 +43,7 @@ public sealed class AnalyticsManager : SingleInstance<AnalyticsManager>
     public void ReportPageHome() => Send("PageHome");
     public void ReportPageGame() => Send("PageGame");
     public void ReportHintUse() => Send("HintUse");
-    public void ReportLevelPassed(int level) => SendByLevel($"LevelPassed_{LanguageService.Instance.CurrentLanguageName}", level);
+    public void ReportLevelPassed(int level) => SendByLevel($"LevelPassed_{LanguageService.Instance.CurrentName}", level);
 
     public void LogFullAdsShow() => Send("FullAdsShow");
     public void LogFullAdsByLevel() => SendByLevel("FullAdsByLevel", Data.LastPlayingLevelOrder);

@@ -21,5 +21,5 @@ public static class ClueGameModeStrategy
     }
 
     /// <summary>Whether the parts of clue mode that exist only in English apply.</summary>
-    public static bool IsShowClueGameMode() => isClueGameMode && LanguageService.Instance.currentLanguage == LanguageType.EN;
+    public static bool IsShowClueGameMode() => isClueGameMode && LanguageService.Instance.CurrentLanguage == LanguageType.EN;
 }

@@ -94,8 +94,7 @@ public sealed class Loading : Component
         else if (today < lastStart)
         {
             // The clock was set back, which must not earn another daily puzzle.
-            foreach (var language in Enum.GetValues<LanguageType>())
-                Prefs.SetInt(LanguageService.GetLanguageName(language) + "_IsDailyComplete", 1);
+            foreach (var language in Enum.GetValues<LanguageType>()) Prefs.SetInt(ProgressKeys.IsDailyComplete(language), 1);
         }
     }
 

@@ -1,0 +1,61 @@
+namespace Tessel.Game;
+
+/// <summary>Everything that exists once the game has loaded, and the order it wakes in.</summary>
+static class MainScene
+{
+    public const string Name = "Scene/main_newTheme";
+
+    public static void Build(Stage stage)
+    {
+        ManagersTemplate.AddContent(stage);
+
+        var navigator = Navigator();
+        var views = TopBarTemplate.Build();
+        var popups = Kit.Canvas("Popups", DrawOrder.Popup);
+        var guide = Guide();
+
+        // A screen is inactive, and so asleep, until it is first presented, unless its template says otherwise.
+        var screens = navigator.SceneObjects;
+        screens[(int)SceneType.Home] = HomeTemplate.Build().Node;
+
+        // TODO: a popup is one line, such as: views.IAPPage = popups.Holding(ShopTemplate.Build());
+
+        // All of these wake before any of them starts. The navigator's start presents the home screen.
+        stage.Add([
+            ManagersTemplate.Build(), Services(), navigator.Node, navigator.BackgroundCanvas, .. screens.OfType<Node>(),
+            views.Node, popups, guide, DebugOverlayTemplate.Build(),
+        ]);
+    }
+
+    static Node Services()
+    {
+        var node = new Node("Services");
+        node.Add(new AnalyticsStart());
+        node.Add(new AnalyticsManager());
+        node.Add(new ApplicationController());
+        return node;
+    }
+
+    static ApplicationSceneManager Navigator()
+    {
+        var node = new Node("Navigator");
+        var background = Kit.Canvas("Background", DrawOrder.Background);
+        background.SetActive(false);
+        BackgroundTemplate.Build(background, holder: node);
+        return node.Add(new ApplicationSceneManager { BackgroundCanvas = background, backgroundCanvasGroup = background.Group(0) });
+    }
+
+    /// <summary>The tutorials are presented under "Guide/GuideCanvas".</summary>
+    static Node Guide()
+    {
+        var node = new Node("Guide");
+        Kit.Canvas("GuideCanvas", DrawOrder.Guide).SetParent(node);
+        return node;
+    }
+
+    static Node Holding(this Node canvas, Node popup)
+    {
+        popup.SetParent(canvas);
+        return popup;
+    }
+}

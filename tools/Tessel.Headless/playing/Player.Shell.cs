@@ -1,0 +1,27 @@
+namespace Tessel.Headless;
+
+// Getting about between the screens.
+public sealed partial class Player
+{
+    /// <summary>The presented screen; undefined while the game loads.</summary>
+    public SceneType Scene
+    {
+        get
+        {
+            App.MakeCurrent();
+            return ApplicationSceneManager.Instance?.PresentedScene ?? SceneType.Undefined;
+        }
+    }
+
+    /// <summary>The name of the popup on top of the stack, if any.</summary>
+    public string? Popup => Find<UIViewController>().TopPopup?.Name;
+
+    /// <summary>Starts the game and waits for the home screen. Without a setup, it is that of a returning player on level 1.</summary>
+    public static Player AtHome(Setup? setup = null) => Launch(setup ?? new Setup().AtLevel(1)).WaitForScene(SceneType.Home);
+
+    /// <summary>Waits until a screen is presented and the locks that follow a switch have run out.</summary>
+    public Player WaitForScene(SceneType scene) => WaitUntil(() => Scene == scene, $"the {scene} screen is presented").Wait(0.75f);
+
+    /// <summary>Starts the game again and waits for the home screen.</summary>
+    public Player Restart(TimeSpan after = default, bool killed = false) => Relaunch(after, killed).WaitForScene(SceneType.Home);
+}
