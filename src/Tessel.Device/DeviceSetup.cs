@@ -11,6 +11,7 @@ public static class DeviceSetup
 
     static void ProvideServices(App app)
     {
+        app.Provide<IAdLibrary>(new PlaceholderAdLibrary(app));
         app.Provide<IAnalyticsService>(new AnalyticsFile(app.DataFolder, app.Options.Time));
     }
 }

@@ -180,7 +180,8 @@ public sealed class App : IDisposable
         Preferences.Dispose();
     }
 
-    internal static void Guard<T>(T state, Action<T> callback)
+    /// <summary>Runs a callback on any thread of the run; an exception in it is a fault of the run, not the end of the thread.</summary>
+    public static void Guard<T>(T state, Action<T> callback)
     {
         try
         {

@@ -13,8 +13,7 @@ public sealed partial class UIViewController
 
     static SpecialOffer Offers => GameConfig.Instance.config.special_offer;
 
-    // TODO ads: ADClient.DontShowADEveryAgain
-    static bool AdsRemoved => false;
+    static bool AdsRemoved => ADClient.Instance.DontShowADEveryAgain;
 
     public void TryShowPopupViewOnLaunch() =>
         CallLater(GUIDateTime.Instance.isNewDay ? nameof(ShowDailyReward) : nameof(OnSalePopupCheckOnLaunch), 1);

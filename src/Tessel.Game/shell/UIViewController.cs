@@ -6,7 +6,7 @@ namespace Tessel.Game;
 /// </summary>
 public sealed partial class UIViewController : SingleInstance<UIViewController>
 {
-    const float BottomViewHeight = 845;
+    const float BottomViewHeight = 845, BottomViewLift = 40;
 
     /// <summary>The buttons around the letter tray, which rise above the banner.</summary>
     public required Node BottomViewRect { get; init; }
@@ -21,11 +21,7 @@ public sealed partial class UIViewController : SingleInstance<UIViewController>
 
     public void PlayCoinAnimation() => new CoinFlight { Seconds = CoinAnimationDuration }.Play(coinGeneratePlace);
 
-    public void ClueModeLayout()
-    {
-        // TODO ads: ADClient.ShouldShowBannerAD ? MathF.Min(ADClient.UIBannerAdHeight, (Loading.canvasHeight - 1920) * 0.5f + 40) : 0
-        BottomViewRect.AnchoredPosition = new(0, 0);
-    }
+    public void ClueModeLayout() => BottomViewRect.AnchoredPosition = new(0, ADClient.Instance.LiftAboveBanner(BottomViewLift));
 
     public void handleBannerAdLayout() => ClueModeLayout();
 

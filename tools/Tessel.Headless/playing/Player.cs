@@ -17,6 +17,7 @@ public sealed partial class Player : IDisposable
 
         var options = DeviceSetup.Options(DataFolder, setup.Settings) with { RandomSeed = setup.Seed, Device = Phone };
         options = options with { Prepare = options.Prepare + (app => app.Mixer.Played += clip => Heard.Add(clip.Name)) };
+        options = options with { Prepare = options.Prepare + ApplyAdConditions };
         Host = new(setup.Host?.Invoke(options) ?? options, setup.Now);
     }
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tessel.Game;
 
 /// <summary>Short forms for painting the kit's pictures from SVG path data.</summary>
-static class Ink
+public static class Ink
 {
     public static SKPath Path(string data) => SKPath.ParseSvgPathData(data);
 

@@ -50,7 +50,7 @@ public sealed class ApplicationController : SingleInstance<ApplicationController
 
         // TODO popups: cancel all scheduled notifications
         if (applicationPauseByAd) applicationPauseByAd = false;
-        // TODO ads: else if (pauseCnt > 0) ADClient.Instance.TryShowInterstitalAD();
+        else if (pauseCnt > 0) ADClient.Instance.TryShowInterstitalAD();
         pauseCnt++;
     }
 

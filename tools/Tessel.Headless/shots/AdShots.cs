@@ -1,0 +1,22 @@
+namespace Tessel.Headless;
+
+/// <summary>The ad placeholders and the device's notice.</summary>
+sealed class AdShots : IShotSeries
+{
+    public void Take(Camera camera)
+    {
+        using var player = Player.AtHome(camera.Setup.AtLevel(30)).WaitFor("Banner");
+        camera.Take(player, "ad-banner");
+
+        Notice.Show(LanguageService.Instance.GetStringByKey("Ad_Explanation", ""));
+        camera.Take(player.Wait(0.5f), "device-notice");
+
+        ADClient.Instance.ShowInterstitialAd();
+        camera.Take(player.WaitFor("Interstitial").Wait(4), "ad-interstitial");
+        player.CloseInterstitial();
+
+        ADClient.Instance.TryShowRewardVideo();
+        camera.Take(player.Wait(2.5f), "ad-video");
+        camera.Take(player.WaitFor("LeaveAd"), "ad-video-ended");
+    }
+}
