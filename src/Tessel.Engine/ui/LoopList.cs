@@ -10,6 +10,9 @@ public sealed class LoopList : ScrollView
     public required Func<Node> RowTemplate { get; init; }
     public required float RowHeight { get; init; }
 
+    /// <summary>Empty room after the last row.</summary>
+    public float EndPadding { get; init; }
+
     /// <summary>Takes effect at the next <see cref="Refill"/>.</summary>
     public int TotalCount { get; set; }
 
@@ -32,7 +35,7 @@ public sealed class LoopList : ScrollView
     {
         ItemCount = TotalCount;
         RowsInUse = Math.Min(ItemCount, (int)MathF.Ceiling(Node.Size.Y / RowHeight) + SpareRows);
-        Content.Size = new(Node.Size.X, ItemCount * RowHeight);
+        Content.Size = new(Node.Size.X, ItemCount * RowHeight + EndPadding);
         while (rows.Count < RowsInUse)
         {
             var row = RowTemplate().Pinned(Anchor.Top);

@@ -17,6 +17,8 @@ static class MainScene
         // A screen is inactive, and so asleep, until it is first presented, unless its template says otherwise.
         var screens = navigator.SceneObjects;
         screens[(int)SceneType.Home] = HomeTemplate.Build().Node;
+        screens[(int)SceneType.ChapterSelect] = ChapterPageTemplate.Build().Node;
+        screens[(int)SceneType.LevelSelect] = LevelPageTemplate.Build().Node;
 
         // TODO: a popup is one line, such as: views.IAPPage = popups.Holding(ShopTemplate.Build());
 

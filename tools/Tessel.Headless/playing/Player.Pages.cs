@@ -1,0 +1,32 @@
+namespace Tessel.Headless;
+
+// The chapter page and the level page.
+public sealed partial class Player
+{
+    public List<WordChapter> Chapters => Find<ChapterData>().allChapters;
+
+    /// <summary>The circles on the level page.</summary>
+    public List<LevelSelectCell> LevelCells => Find<SelectLevelView>().allCells.FindAll(cell => cell.Node.ActiveSelf);
+
+    /// <summary>The chapter page's row of a chapter, if that is on screen or nearly so.</summary>
+    public ChapterSelectViewCell? ChapterRow(int chapter) =>
+        Find<ChapterSelectView>().itemCell.Find(row => row.chapter == Chapters[chapter]);
+
+    public WordSetBtn SeriesButton(int chapter, int series) =>
+        ChapterRow(chapter)?.setOnTray[series] ?? throw new PlayException($"Chapter {chapter} has no row.");
+
+    public LevelSelectCell LevelCell(int order) => LevelCells.Single(cell => cell.data.order == order);
+
+    /// <summary>Turns the wheel until a series can be tapped, taps it, and waits for its levels. Both count from 0.</summary>
+    public Player OpenSeries(int chapter, int series)
+    {
+        for (var turns = 0; ChapterRow(chapter) is null || !Reaches(SeriesButton(chapter, series).Node); turns++)
+        {
+            if (turns > 3 * Chapters.Count) throw new PlayException($"Series {series} of chapter {chapter} cannot be reached.");
+            var above = chapter * ChapterSelectView.RowHeight < Find<ChapterSelectView>().list.Offset;
+            Host.Send(PointerPhase.Wheel, App.ScreenSize / 2, notches: above ? 3 : -3);
+            Wait(0.6f);
+        }
+        return Tap(SeriesButton(chapter, series).Node).WaitForScene(SceneType.LevelSelect).Wait(0.5f);
+    }
+}
