@@ -32,6 +32,7 @@ static class MainScene
     static Node Services()
     {
         var node = new Node("Services");
+        node.Add(new PlayEventWiring());
         node.Add(new AnalyticsStart());
         node.Add(new AnalyticsManager());
         node.Add(new ApplicationController());

@@ -62,6 +62,7 @@ public sealed class GameEventController : SingleInstance<GameEventController>
 
     protected override void OnEnable() => Instance = this;
 
+    // Only the progress is wired here; the screens and the analytics follow in PlayEventWiring.
     protected override void Start()
     {
         var data = GameData.Instance;
@@ -70,18 +71,7 @@ public sealed class GameEventController : SingleInstance<GameEventController>
         onLevelCompleted += GameInfoHolder.Instance.saveCompletedLevelInfo;
         onLevelCompleted += data.ResetMatchedWord;
         onLevelCompleted += data.ResetDictionaryBonus;
-
-        var (views, navigator) = (UIViewController.Instance, ApplicationSceneManager.Instance);
-        onBonusWordReveal += views.ShowBonusWordBtn;
-        OnFailToHint += views.ShowIAPViewOnCoinNotEnough;
-        onWordCollectCompleted += views.disableButtonOnGameComplete;
         onPlayerUseHint += data.OnHintSuccess;
-        onPlayerUseHint += AnalyticsManager.Instance.ReportHintUse;
-        onWordCollectCompleted += navigator.OnLevelCompleted;
-
-        // A hint can complete a level without the last word being collected; the way out is barred then too.
-        onLevelCompleted += views.disableButtonOnGameComplete;
-        onLevelCompleted += navigator.OnLevelCompleted;
         GUIEventHandler.Instance.onEnterPlayGameView += BeginPlay;
     }
 }

@@ -5,6 +5,9 @@ public sealed class GameInfoHolder : SingleInstance<GameInfoHolder>
 {
     WordLevel? _currentLevel;
 
+    /// <summary>The order of a level completed outside the daily mode, before the next is unlocked.</summary>
+    public event Action<int>? LevelPassed;
+
     public WordChapter currentChapter { get; set; } = null!;
     public WordSeries currentSeries { get; set; } = null!;
 
@@ -61,7 +64,7 @@ public sealed class GameInfoHolder : SingleInstance<GameInfoHolder>
         lastUnlockLevel = Data.UnlockLevel;
         lastSeriesName = currentSeries.name;
         lastChapterName = currentChapter.package_name;
-        AnalyticsManager.Instance.ReportLevelPassed(currentLevel.order);
+        LevelPassed?.Invoke(currentLevel.order);
 
         // Counted from the level itself: the stored order is already further on when a level is played twice running.
         Data.LastPlayingLevelOrder = currentLevel.order + 1;
