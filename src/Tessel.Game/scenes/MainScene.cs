@@ -19,6 +19,8 @@ static class MainScene
         screens[(int)SceneType.Home] = HomeTemplate.Build().Node;
         screens[(int)SceneType.ChapterSelect] = ChapterPageTemplate.Build().Node;
         screens[(int)SceneType.LevelSelect] = LevelPageTemplate.Build().Node;
+        screens[(int)SceneType.GameComplete] = CompleteTemplate.Build().Node;
+        screens[(int)SceneType.Calendar] = CalendarTemplate.Build().Node;
 
         // TODO: a popup is one line, such as: views.IAPPage = popups.Holding(ShopTemplate.Build());
 

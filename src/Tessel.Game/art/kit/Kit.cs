@@ -48,16 +48,16 @@ public static class Kit
     }
 
     /// <summary>Makes a button that clicks audibly, and whose <paramref name="face"/> (a child) sinks while it is held.</summary>
-    public static Button Pressable(this Node node, Node face, UIAFX sound = UIAFX.ui_click)
+    public static Button Pressable(this Node node, Node face, UIAFX? sound = UIAFX.ui_click)
     {
         var button = node.Add(new Button { Margin = 8 });
-        node.Add(new AFXButton { UIAFXType = sound });
+        if (sound is { } kind) node.Add(new AFXButton { UIAFXType = kind });
         button.HeldChanged += held => face.TweenScale(held ? 0.95f : 1, 0.08f);
         return button;
     }
 
     /// <summary>A raised pill with a title: orange to go on, blue for the alternative, green for rewards and prices.</summary>
-    public static KitButton PillButton(this Node node, Color color, string title = "", UIAFX sound = UIAFX.ui_click)
+    public static KitButton PillButton(this Node node, Color color, string title = "", UIAFX? sound = UIAFX.ui_click)
     {
         var height = node.SizeDelta.Y;
         var face = node.Child("Face").Stretched();
