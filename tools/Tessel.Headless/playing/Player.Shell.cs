@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Tessel.Headless;
 
 // Getting about between the screens.
@@ -15,6 +17,14 @@ public sealed partial class Player
 
     /// <summary>The name of the popup on top of the stack, if any.</summary>
     public string? Popup => Find<UIViewController>().TopPopup?.Name;
+
+    /// <summary>The analytics events of all runs so far, oldest first: "PageHome", or with a parameter "Levels level=12".</summary>
+    public List<string> Reported =>
+    [
+        .. from line in File.ReadLines(Path.Combine(DataFolder, AnalyticsFile.FileName))
+           let entry = JsonNode.Parse(line)!
+           select $"{entry["name"]}" + string.Concat(entry["parameters"]!.AsObject().Select(pair => $" {pair.Key}={pair.Value}")),
+    ];
 
     /// <summary>Starts the game and waits for the home screen. Without a setup, it is that of a returning player on level 1.</summary>
     public static Player AtHome(Setup? setup = null) => Launch(setup ?? new Setup().AtLevel(1)).WaitForScene(SceneType.Home);

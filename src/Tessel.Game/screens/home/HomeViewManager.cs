@@ -16,8 +16,9 @@ public sealed class HomeViewManager : Component
     /// <summary>Makes the newest unlocked level current, or the nearest to it that belongs to a series.</summary>
     public static void GoToNewestLevel()
     {
-        if (ChapterData.Instance.LastPlayableLevel > 0)
-            GameInfoHolder.Instance.MoveTo(LevelData.Instance.NearestLevel(GameData.Instance.UnlockLevel));
+        if (ChapterData.Instance.LastPlayableLevel == 0) return;
+        var order = ChapterData.Instance.NearestPlayable(GameData.Instance.UnlockLevel);
+        GameInfoHolder.Instance.MoveTo(LevelData.Instance.allLevelsData[order - 1]);
     }
 
     /// <summary>What a tap on a daily button does: starts today's puzzle, or goes to another screen when it is done.</summary>

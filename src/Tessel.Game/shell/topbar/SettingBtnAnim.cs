@@ -18,14 +18,20 @@ public sealed class SettingBtnAnim : Component
     void OnViewChanged()
     {
         var view = GameData.Instance.CurrentView;
+        var (x, wait) = view == ViewName.Home ? (CornerX, SlideSeconds) : (BesideBackX, 0);
         if (view is ViewName.Chapters or ViewName.Levels)
         {
-            settingBtn.Evacuate();
-            return;
+            // The exit starts at full size, so a button that has already left would flash.
+            if (settingBtn.didEnter) settingBtn.Evacuate();
         }
-
-        var (x, wait) = view == ViewName.Home ? (CornerX, SlideSeconds) : (BesideBackX, 0);
-        Node.TweenAnchoredX(x, settingBtn.didEnter ? SlideSeconds : 0).Delayed(settingBtn.didEnter ? wait : 0);
-        if (!settingBtn.didEnter) settingBtn.Enter();
+        else if (settingBtn.didEnter)
+        {
+            Node.TweenAnchoredX(x, SlideSeconds).Delayed(wait);
+        }
+        else
+        {
+            Node.AnchoredX = x;
+            settingBtn.Enter();
+        }
     }
 }
