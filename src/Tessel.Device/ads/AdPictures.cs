@@ -13,7 +13,8 @@ static class AdPictures
     static readonly Sprite Sky = Sprite.Drawn(Width, Height, canvas =>
     {
         canvas.Shape(Box(0, 0, Width, Height, Radius), Color.Rgb(0x5a55c8), Color.Rgb(0xffc9a3));
-        canvas.Shape(Box(90, 120, 210, 34, 17) + Box(170, 172, 190, 26, 13) + Box(620, 190, 200, 30, 15), Color.White.WithAlpha(0.25f));
+        var clouds = Box(90, 120, 210, 34, 17) + Box(170, 172, 190, 26, 13) + Box(620, 190, 200, 30, 15);
+        canvas.Shape(clouds, Color.White.WithAlpha(0.25f));
     });
 
     static readonly Sprite Hills = Sprite.Drawn(Width, Height, canvas =>

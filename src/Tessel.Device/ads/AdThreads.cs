@@ -52,6 +52,9 @@ sealed class AdThreads : IDisposable
         }
         SettleIfRepeatable();
         while (drawing.TryDequeue(out var step)) step();
+
+        // What has just appeared takes its texts before it is first drawn.
+        app.Overlay.StartPending();
     }
 
     // In this order, because a callback may post to the UI thread but not the other way round.

@@ -3,7 +3,7 @@ namespace Tessel.Headless;
 // Ads, and the network that serves them.
 public sealed partial class Player
 {
-    /// <summary>How the ad network behaves from now on, in later runs too: <c>player.Ads = new() { ShowsFail = true }</c>.</summary>
+    /// <summary>How the ad network behaves from now on, in later runs too.</summary>
     public AdConditions Ads
     {
         get;

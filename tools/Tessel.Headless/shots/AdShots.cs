@@ -11,8 +11,9 @@ sealed class AdShots : IShotSeries
         Notice.Show(LanguageService.Instance.GetStringByKey("Ad_Explanation", ""));
         camera.Take(player.Wait(0.5f), "device-notice");
 
+        player.Wait(4);
         ADClient.Instance.ShowInterstitialAd();
-        camera.Take(player.WaitFor("Interstitial").Wait(4), "ad-interstitial");
+        camera.Take(player.WaitFor("Interstitial"), "ad-interstitial");
         player.CloseInterstitial();
 
         ADClient.Instance.TryShowRewardVideo();

@@ -17,9 +17,11 @@ static class HomeTemplate
         var logo = TitleScenery.Logo(root);
         var star = Star(logo);
 
-        var play = Entrance(root.Child("PlayPlace").At(Anchor.Bottom, y: 350), delay: 0.05f);
+        var buttons = root.Child("Buttons").Sized(Canvas.ReferenceSize.X, Canvas.ReferenceSize.Y);
+        buttons.Add(new ObjLayoutBannerAD { targetRect = buttons, originY = 0 });
+        var play = Entrance(buttons.Child("PlayPlace").At(Anchor.Bottom, y: 350), delay: 0.05f);
         var playButton = play.Child("Play").Sized(620, 164).PillButton(Palette.Orange, sound: UIAFX.play_click);
-        var daily = Entrance(root.Child("DailyPlace").At(Anchor.Bottom, y: 166), delay: 0.17f);
+        var daily = Entrance(buttons.Child("DailyPlace").At(Anchor.Bottom, y: 166), delay: 0.17f);
         var dailyButton = daily.Child("Daily").Sized(480, 126).PillButton(Palette.Blue, sound: UIAFX.play_click);
         dailyButton.WithIcon(Icons.Calendar, Anchor.Left).Label.Localized("home", "Daily");
 

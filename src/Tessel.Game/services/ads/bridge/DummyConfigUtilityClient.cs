@@ -10,11 +10,9 @@ public sealed class DummyConfigUtilityClient : IConfigUtilityClient
     public override void initialize(Component host, Action? initializeCallback)
     {
         monoBehaviourRef = new(host);
-
-        // No library ever gets these, so they stay silent.
-        interadListener = new InterstitialAdListener();
-        rewardListener = new RewardVideoAdListener();
-        bannerListener = new BannerAdListener();
+        interadListener = new DummyInterstitialAdListener();
+        rewardListener = new DummyRewardVideoAdListener();
+        bannerListener = new DummyBannerAdListener();
         initializeCallback?.Invoke();
     }
 
@@ -46,4 +44,13 @@ public sealed class DummyConfigUtilityClient : IConfigUtilityClient
     public override void LoadNativeAd() { }
     public override void ReloadNativeAd(object? nativead) { }
     public override void CleanUp() { }
+
+    sealed class DummyBannerAdListener : AdListener, IBannerAdListener;
+
+    sealed class DummyInterstitialAdListener : FullScreenAdListener, IInterstitialAdListener;
+
+    sealed class DummyRewardVideoAdListener : FullScreenAdListener, IRewardVideoAdListener
+    {
+        public event EventHandler? OnFinishWithReward { add { } remove { } }
+    }
 }

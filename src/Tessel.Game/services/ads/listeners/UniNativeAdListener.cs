@@ -1,7 +1,7 @@
 namespace ConfigUtility;
 
 /// <summary>What the library calls about a native ad.</summary>
-public class UniNativeAdListener : IUniNativeAdListener
+public sealed class UniNativeAdListener : IUniNativeAdListener
 {
     public event EventHandler? OnSuccess;
     public event EventHandler<AdErrorEventArgs>? OnFailure;

@@ -33,7 +33,9 @@ public sealed class AdChoices : Component
     {
         using var request = HttpRequest.Get(imageUrl);
         while (!request.IsDone) yield return Wait.NextFrame;
-        if (request is not { Error: null, Bytes.Length: > 0 } || SKImage.FromEncodedData(request.Bytes) is not { } picture) yield break;
-        image.Sprite = Sprite.Drawn(picture.Width, picture.Height, canvas => canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default));
+        if (request is not { Error: null, Bytes.Length: > 0 }) yield break;
+        if (SKImage.FromEncodedData(request.Bytes) is not { } picture) yield break;
+        image.Sprite = Sprite.Drawn(picture.Width, picture.Height, canvas =>
+            canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default));
     }
 }

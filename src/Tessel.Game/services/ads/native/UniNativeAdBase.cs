@@ -16,7 +16,10 @@ public abstract class UniNativeAdBase : IDisposable
     public virtual void LoadAd(INativeAd ad, Action onLoaded)
     {
         if (handler is null)
-            throw new InvalidOperationException("Native ad was loaded before it was registered. Ensure RegisterGameObject () are called.");
+        {
+            throw new InvalidOperationException(
+                "Native ad was loaded before it was registered. Ensure RegisterGameObject () are called.");
+        }
         Container = new(this, ad);
         LoadAdFromData();
         handler.ExecuteOnMainThread(onLoaded);
