@@ -12,7 +12,8 @@ public class StaticStateTests
     [InlineData("Tessel.Device")]
     public void No_static_field_can_change(string assembly)
     {
-        const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags Statics =
+            BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
         var mutable =
             from type in Assembly.Load(assembly).GetTypes()

@@ -34,7 +34,7 @@ public static class ManagersTemplate
         node.Add(new ColorConfig());
     }
 
-    /// <summary>The other managers. They wake with the screens, and first, so that their handlers run before the screens'.</summary>
+    /// <summary>The other managers. They wake first of the scene, so that their handlers run before the screens'.</summary>
     public static Node Build()
     {
         var node = new Node("Managers");

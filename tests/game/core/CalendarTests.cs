@@ -21,7 +21,8 @@ public sealed class CalendarTests : IDisposable
         SolveDaily();
 
         Assert.Equal(
-            """{"Years":[{"yearNum":2026,"Months":[{"MonthNum":1,"Days":[{"Day":5,"xing":1}],"Getxing":[]}]}],"NewestDate":"01/05/2026"}""",
+            """{"Years":[{"yearNum":2026,"Months":[{"MonthNum":1,"Days":[{"Day":5,"xing":1}],"Getxing":[]}]}]""" +
+            ""","NewestDate":"01/05/2026"}""",
             File.ReadAllText(EnglishFile));
         GameData.curGameMode = GameMode.Normal;
         Assert.Equal((true, 1, 1), (Data.IsNewDailyCompelte, Data.UnlockLevel, Data.LastPlayingLevelOrder));
@@ -102,7 +103,7 @@ public sealed class CalendarTests : IDisposable
     public void An_unreadable_date_becomes_today_and_costs_no_star()
     {
         File.WriteAllText(EnglishFile,
-            """{"Years":[{"yearNum":2026,"Months":[{"MonthNum":1,"Days":[{"Day":2,"xing":1}],"Getxing":[]}]}],"NewestDate":"soon"}""");
+            """{"Years":[{"yearNum":2026,"Months":[{"MonthNum":1,"Days":[{"Day":2,"xing":1}]}]}],"NewestDate":"soon"}""");
         Start();
 
         SolveDaily();

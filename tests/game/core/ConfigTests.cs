@@ -108,7 +108,7 @@ public sealed class ConfigTests : IDisposable
     public void Reminders_go_to_the_listed_versions_and_a_piece_that_is_no_number_is_skipped(float version, int times, int shown)
     {
         game.Start();
-        Config.Update.Type = [new() { RemindTimes = 9, RemindVersion = "" }, new() { RemindTimes = 3, RemindVersion = "14,x,15" }];
+        Config.Update.Type = [new() { RemindTimes = 9 }, new() { RemindTimes = 3, RemindVersion = "14,x,15" }];
         Prefs.SetFloat("Version_Glyphora", version);
         Prefs.SetInt("remindCountVersion", 2);
 

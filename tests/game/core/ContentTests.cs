@@ -16,11 +16,13 @@ public class ContentTests
 
         Switch(LanguageType.DE);
 
-        Assert.Equal(["", "TUB", "", "TUB", "", "TUB", "", "TUB"], LevelData.Instance.allLevelsData.Select(level => level.specialWord));
+        Assert.Equal(["", "TUB", "", "TUB", "", "TUB", "", "TUB"],
+            LevelData.Instance.allLevelsData.Select(level => level.specialWord));
         Assert.Equal([("Morgen", 0, 1, 4), ("Wald", 1, 5, 8)], ChapterData.Instance.allChapters
             .Select(each => (each.package_name, each.indexOfAllChapter, each.firstLevelAtChapter, each.lastLevelAtChapter)));
         Assert.Same(Level(8), Place.currentLevel);
-        Assert.Equal(("VIER", "Wald", "TUB"), (Place.currentSeries.name, Place.currentChapter.package_name, Data.MatchLevelWordString));
+        Assert.Equal(("VIER", "Wald", "TUB"),
+            (Place.currentSeries.name, Place.currentChapter.package_name, Data.MatchLevelWordString));
 
         game.Restart();
         Assert.Equal(8, Place.currentLevel.order);
@@ -40,7 +42,8 @@ public class ContentTests
             """);
         game.Start();
 
-        Assert.Equal([(1, 100), (101, 100)], ChapterData.Instance.allChapters.Select(c => (c.firstLevelAtChapter, c.lastLevelAtChapter)));
+        Assert.Equal([(1, 100), (101, 100)],
+            ChapterData.Instance.allChapters.Select(c => (c.firstLevelAtChapter, c.lastLevelAtChapter)));
         Assert.Equal(["a1", "a2", "a2", "a1"], new[] { 60, 61, 100, 101 }.Select(order => Level(order).Series.name));
         Assert.Equal("A", new WordSeries { wordChapterName = "B" }.Chapter.package_name);
     }
@@ -139,7 +142,8 @@ public class ContentTests
         game.Restart();
         var dictionary = WordDictionary.Instance;
         var access = dictionary.Node.Child("Access").Add(new AccessWordDictionary());
-        Assert.Equal((2, "BUT,ACT", false), (revealed, Prefs.GetString("bonus_Dictionary_Word"), dictionary.isNewMatchWord("ACT")));
+        Assert.Equal((2, "BUT,ACT", false),
+            (revealed, Prefs.GetString("bonus_Dictionary_Word"), dictionary.isNewMatchWord("ACT")));
 
         Complete(1);
         access.Node.Reactivate();

@@ -20,7 +20,8 @@ sealed class CoreGame : ICatalog, IDisposable
     {
         content.Write("config.json", File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "resources/Data/gy_config.json")));
         WriteLanguage("en", [.. Enumerable.Range(0, 12).Select(chapter =>
-            $"Chapter{chapter}: " + string.Join(", ", Enumerable.Range(0, chapter == 0 ? 3 : 5).Select(n => $"S{chapter}.{n}")))]);
+            $"Chapter{chapter}: " +
+            string.Join(", ", Enumerable.Range(0, chapter == 0 ? 3 : 5).Select(n => $"S{chapter}.{n}")))]);
         WriteLanguage("de", ["Morgen: EINS, S0.0", "Wald: DREI, VIER"]);
         WriteLanguage("jp", ["あさ: いち"]);
         content.Write("en/bonus.txt", "act\nbut\nat");
@@ -39,6 +40,10 @@ sealed class CoreGame : ICatalog, IDisposable
 
     public GameSettings Settings { get; init; } = new();
     public DeviceFacts Device { get; init; } = new("Test", "Test", MemoryMegabytes: 4096, Dpi: 96, Region: "de");
+
+    /// <summary>Stands in for the landscapes, by resource path.</summary>
+    public Func<string, Sprite>? Pictures { get; init; }
+
     public HeadlessHost Host => host!;
     public string BuiltInConfig => File.ReadAllText(resources["Data/gy_config.json"]);
 
@@ -61,8 +66,8 @@ sealed class CoreGame : ICatalog, IDisposable
 
     public CoreGame Start()
     {
-        var options = GameSetup.Options(data.Path, Settings) with { Catalog = this, ResourceFolder = resources.Path, Device = Device };
-        host = new(options, FirstStart);
+        var options = GameSetup.Options(data.Path, Settings);
+        host = new(options with { Catalog = this, ResourceFolder = resources.Path, Device = Device }, FirstStart);
         host.Step();
         return this;
     }
@@ -76,7 +81,8 @@ sealed class CoreGame : ICatalog, IDisposable
     /// <summary>Replaces an archive by one with a single entry, for content that the packer would not make.</summary>
     public void Repack(ContentArchive archive, LanguageType language, string text)
     {
-        using var zip = new ZipOutputStream(File.Create(resources[archive.Resource + ".zip"])) { Password = ContentArchive.Password };
+        using var zip = new ZipOutputStream(File.Create(resources[archive.Resource + ".zip"]));
+        zip.Password = ContentArchive.Password;
         zip.PutNextEntry(new(archive.EntryName(language)));
         zip.Write(System.Text.Encoding.UTF8.GetBytes(text));
     }
@@ -100,7 +106,7 @@ sealed class CoreGame : ICatalog, IDisposable
     };
 
     Func<Node>? ICatalog.FindTemplate(string path) => real.FindTemplate(path);
-    Sprite? ICatalog.FindSprite(string path) => real.FindSprite(path);
+    Sprite? ICatalog.FindSprite(string path) => Pictures?.Invoke(path) ?? real.FindSprite(path);
     AudioClip? ICatalog.FindClip(string path) => null;
 
     void WriteLanguage(string code, string[] chapters)

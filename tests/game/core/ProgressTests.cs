@@ -6,11 +6,11 @@ namespace Tessel.Tests;
 public class ProgressTests
 {
     [Theory]
-    [InlineData(LanguageType.EN, GameMode.Normal, "{0}matched_level_word {0}unmatched_level_word {0}bonus_Dictionary_Word", "")]
-    [InlineData(LanguageType.DE, GameMode.Normal, "{0}matched_level_word {0}unmatched_level_word {0}bonus_Dictionary_Word", "de_")]
-    [InlineData(LanguageType.EN, GameMode.Daily, "{0}matched_level_word {0}unmatched_level_word {0}_bonus_Dictionary_Word", "en_daily_")]
+    [InlineData(LanguageType.EN, GameMode.Normal, "", "")]
+    [InlineData(LanguageType.DE, GameMode.Normal, "de_", "de_")]
+    [InlineData(LanguageType.EN, GameMode.Daily, "en_daily_", "en_daily__")]
     public void The_level_in_play_is_saved_under_the_keys_of_its_language_and_mode(
-        LanguageType language, GameMode mode, string keys, string prefix)
+        LanguageType language, GameMode mode, string prefix, string oddPrefix)
     {
         using var game = new CoreGame().Start();
         Switch(language);
@@ -18,9 +18,10 @@ public class ProgressTests
 
         (Data.MatchLevelWordString, Data.UnMatchLevelWordString, Data.BonusDictionaryWordString) = ("A", "B", "C");
 
-        Assert.Equal(["A", "B", "C"], string.Format(keys, prefix).Split().Select(key => Prefs.GetString(key)));
+        string[] keys = [prefix + "matched_level_word", prefix + "unmatched_level_word", oddPrefix + "bonus_Dictionary_Word"];
+        Assert.Equal(["A", "B", "C"], keys.Select(key => Prefs.GetString(key)));
         Assert.Equal(prefix + "save_hint_word", GameData.HintWordSaveKey);
-        Assert.Equal(prefix + (mode == GameMode.Daily ? "_" : "") + "hint_word_index", GameData.HintWordIndexSaveKey);
+        Assert.Equal(oddPrefix + "hint_word_index", GameData.HintWordIndexSaveKey);
     }
 
     [Fact]
@@ -98,7 +99,8 @@ public class ProgressTests
     [Theory]
     [InlineData(500, 116, 500)]
     [InlineData(-3, 1, 2)]
-    public void A_stored_order_outside_the_levels_gives_the_nearest_one_and_is_not_lowered(int stored, int nearest, int afterPlaying)
+    public void A_stored_order_outside_the_levels_gives_the_nearest_one_and_is_not_lowered(
+        int stored, int nearest, int afterPlaying)
     {
         using var game = new CoreGame().Start();
         Prefs.SetInt("last_playing_order", stored);
@@ -133,7 +135,8 @@ public class ProgressTests
     public void Coins_follow_the_configured_amounts_and_outlast_a_restart()
     {
         using var game = new CoreGame().Start();
-        (Config.init_coins, Config.hint_coins, Config.bonus_coins, Config.star_coins, Config.video_reward_coins) = (100, 25, 3, 2, 40);
+        (Config.init_coins, Config.hint_coins, Config.bonus_coins, Config.star_coins) = (100, 25, 3, 2);
+        Config.video_reward_coins = 40;
         var (coins, balances) = (PlayerCoinManager.Instance, new List<float>());
         Data.onCoinBalanceChange += () => balances.Add(Data.CoinBalance);
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using static Tessel.Tests.CoreGame;
 
 namespace Tessel.Tests;
@@ -52,7 +53,8 @@ public class ThemeTests
 
         ThemeManager.Init(isNewUser: false);
 
-        Assert.Equal(("Scene/main_newTheme", 2), (ThemeManager.GetThemeString("Scene/main"), Prefs.GetInt("TestNewTheme_Glyphora")));
+        Assert.Equal("Scene/main_newTheme", ThemeManager.GetThemeString("Scene/main"));
+        Assert.Equal(2, Prefs.GetInt("TestNewTheme_Glyphora"));
     }
 
     [Theory]
@@ -77,5 +79,37 @@ public class ThemeTests
 
         Assert.Null(Show(11));
         Assert.Equal((Landscapes.Find("FLOW"), 1), (image.Sprite, image.Opacity));
+    }
+
+    [Theory]
+    [InlineData(1170, 2532)]
+    [InlineData(1536, 2048)]
+    public void The_current_and_the_next_picture_are_painted_before_they_are_shown_and_not_again(int width, int height)
+    {
+        var painted = new ConcurrentBag<string>();
+        var sprites = new ConcurrentDictionary<string, Sprite>();
+        using var game = new CoreGame
+        {
+            Settings = new() { ScreenWidth = width, ScreenHeight = height },
+            Pictures = path => sprites.GetOrAdd(path, new Sprite((_, _) => painted.Add(path)) { Placeholder = Color.Black }),
+        }.Start();
+        using var renderer = new Renderer(game.Host.App);
+        var (control, area) = (BackgroundControl.Instance, new SkiaSharp.SKRectI(0, 0, width / 2, height / 2));
+
+        renderer.Update(area);
+        Eventually.True(() => painted.Count == 2);
+        Assert.Equal(["bg/GROW", "bg/RISE"], painted.Order());
+
+        // The moving version brings a node of its own for the picture, which must want the very raster painted ahead.
+        control.backgroundImage.Node.Root.SetActive(true);
+        control.SetBackgrounImage();
+        control.backgroundImage.Node.Children.Single().Require<Image>().Sprite = sprites["bg/RISE"];
+        Eventually.True(() =>
+        {
+            game.Host.Step();
+            renderer.Update(area);
+            return !renderer.IsWaitingForPictures;
+        });
+        Assert.Equal(2, painted.Count);
     }
 }

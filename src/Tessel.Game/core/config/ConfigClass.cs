@@ -31,9 +31,8 @@ public sealed class ConfigClass
     [JsonRequired] public UpdateBean Update = new();
 
     /// <summary>Null unless the text parses and holds every section that the game reads.</summary>
-    public static ConfigClass? Parse(string text) => JsonRecords.TryRead<ConfigClass>(text) is { } config && config.HasWholeLists()
-        ? config
-        : null;
+    public static ConfigClass? Parse(string text) =>
+        JsonRecords.TryRead<ConfigClass>(text) is { } config && config.HasWholeLists() ? config : null;
 
     // The mapper refuses a null section, but not a null inside a list.
     bool HasWholeLists() =>

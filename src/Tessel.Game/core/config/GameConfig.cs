@@ -64,7 +64,8 @@ public sealed class GameConfig : SingleInstance<GameConfig>
         var version = Prefs.GetFloat(versionNow) * 10;
         foreach (var entry in config.Update.Type)
             foreach (var piece in entry.RemindVersion.Split(','))
-                if (int.TryParse(piece, CultureInfo.InvariantCulture, out var listed) && listed == version) return entry.RemindTimes;
+                if (int.TryParse(piece, CultureInfo.InvariantCulture, out var listed) && listed == version)
+                    return entry.RemindTimes;
 
         Prefs.SetInt(VersionRemindCount, 0);
         return 0;
@@ -98,7 +99,8 @@ public sealed class GameConfig : SingleInstance<GameConfig>
     // An error page can come with status 200 too, and must not replace a good copy.
     static bool TrySave(HttpRequest answer)
     {
-        if (answer.Headers.GetValueOrDefault("STATUS") != "HTTP/1.1 200 OK" || ConfigClass.Parse(answer.Text) is null) return false;
+        if (answer.Headers.GetValueOrDefault("STATUS") != "HTTP/1.1 200 OK" || ConfigClass.Parse(answer.Text) is null)
+            return false;
         try
         {
             AtomicFile.Write(SavedFile, answer.Bytes);

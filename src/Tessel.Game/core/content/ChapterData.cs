@@ -1,6 +1,6 @@
 namespace Tessel.Game;
 
-/// <summary>The chapters of the current language, as far as they fit wholly into its levels. Starts after the level list.</summary>
+/// <summary>The chapters of the current language that fit wholly into its levels. Starts after the level list.</summary>
 public sealed class ChapterData : SingleInstance<ChapterData>
 {
     public List<WordChapter> allChapters { get; } = [];

@@ -1,6 +1,6 @@
 namespace Tessel.Game;
 
-/// <summary>The events of the app: screens, ads and the rate dialog. Handlers run at once, in the order they were added.</summary>
+/// <summary>The events of the app: screens, ads and the rate dialog. Handlers run at once, in the order added.</summary>
 public sealed class GUIEventHandler : SingleInstance<GUIEventHandler>
 {
     public event Action? onFinishSeriesAtChapterSelectPage, onEnterPlayGameView;

@@ -49,7 +49,8 @@ public sealed class GameEventController : SingleInstance<GameEventController>
     public void OnAddWordAnimationComplete() => afterAddWordAnimation?.Invoke();
     public void BeforeGoToNextLevel() => onBeforeGotoNextLevel?.Invoke();
     public void RemoveAnchorPointAtIndex(int idx) => onRemoveSelectWordAtIndex?.Invoke(idx);
-    public void AddAnchorPoint(Vector2 anchorPoint, bool isMousePosition) => onAddAnchorPoint?.Invoke(anchorPoint, isMousePosition);
+    public void AddAnchorPoint(Vector2 anchorPoint, bool isMousePosition) =>
+        onAddAnchorPoint?.Invoke(anchorPoint, isMousePosition);
     public void UpdateLastAnchorPoint(Vector2 newPoint) => onUpdateLastAnchorPoint?.Invoke(newPoint);
     public void RemoveAnchorPoint(bool atLastIndex) => onRemoveAnchorPoint?.Invoke(atLastIndex);
     public void FailToHint() => OnFailToHint?.Invoke();

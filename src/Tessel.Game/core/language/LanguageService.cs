@@ -16,7 +16,7 @@ public sealed class LanguageService
         CurrentLanguage = Enum.IsDefined(stored) ? stored : LanguageType.EN;
     }
 
-    /// <summary>After a switch, with the new texts loaded. The content lists subscribe first, so they are rebuilt first.</summary>
+    /// <summary>After a switch, with the new texts loaded. The content lists subscribe first, so are rebuilt first.</summary>
     public event LanguageDel? ChangeLanguageEvent;
 
     public static LanguageService Instance => Shared.Value;

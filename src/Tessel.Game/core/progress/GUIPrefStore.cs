@@ -14,10 +14,12 @@ public static class GUIPrefStore
     public static bool GetBool(string key, bool fallback) => GetInt(key, fallback ? 1 : 0) == 1;
 
     public static void SetDate(string key, DateTime date) => SetString(key, date.ToString(DateFormat, Culture));
-    public static DateTime GetDate(string key, DateTime fallback) => DateTime.TryParse(GetString(key), Culture, out var date) ? date : fallback;
+    public static DateTime GetDate(string key, DateTime fallback) =>
+        DateTime.TryParse(GetString(key), Culture, out var date) ? date : fallback;
 
     public static void SetLong(string key, long value) => SetString(key, value.ToString(Culture));
-    public static long GetLong(string key, long fallback = 0) => long.TryParse(GetString(key), Culture, out var value) ? value : fallback;
+    public static long GetLong(string key, long fallback = 0) =>
+        long.TryParse(GetString(key), Culture, out var value) ? value : fallback;
 
     public static bool HasKey(string key) => Prefs.HasKey(key);
     public static void SetString(string key, string value) => Prefs.SetString(key, value);

@@ -133,7 +133,12 @@ public sealed partial class GameData : SingleInstance<GameData>
         set => Prefs.SetInt(playingGameBrilliancePointKey, value);
     }
 
-    public bool NeverPlayBefore { get => GUIPrefStore.GetBool(PlayBeforeKey, true); set => GUIPrefStore.SetBool(PlayBeforeKey, value); }
+    public bool NeverPlayBefore
+    {
+        get => GUIPrefStore.GetBool(PlayBeforeKey, true);
+        set => GUIPrefStore.SetBool(PlayBeforeKey, value);
+    }
+
     public bool isRated { get => GUIPrefStore.GetBool(rateFlagKey, false); set => GUIPrefStore.SetBool(rateFlagKey, value); }
     public int HintTimes { get => Prefs.GetInt(HintTimesKey); set => Prefs.SetInt(HintTimesKey, value); }
     public int IAPCount { get => Prefs.GetInt(IAPCountKey); set => Prefs.SetInt(IAPCountKey, value); }

@@ -1,6 +1,6 @@
 namespace Tessel.Game;
 
-/// <summary>The preference keys that depend on the language and the game mode. Saved games rely on every letter of them.</summary>
+/// <summary>The preference keys that depend on the language and the game mode. Saved games rely on every letter.</summary>
 public static class ProgressKeys
 {
     const string DailyComplete = "_IsDailyComplete";
@@ -10,6 +10,9 @@ public static class ProgressKeys
     const string DailyBonus = "_daily__bonus_Dictionary_Word";
     const string DailyHintWords = "_daily_save_hint_word";
     const string DailyHintIndexes = "_daily__hint_word_index";
+
+    static readonly string[] Daily =
+        [DailyComplete, DailyIndex, DailyUnmatched, DailyMatched, DailyBonus, DailyHintWords, DailyHintIndexes];
 
     public static string UnlockLevel => PerLanguage("current_unlock_level");
     public static string LastPlayingOrder => PerLanguage("last_playing_order");
@@ -24,7 +27,7 @@ public static class ProgressKeys
     /// <summary>Every daily key of every language.</summary>
     public static IEnumerable<string> AllDaily =>
         from language in Enum.GetValues<LanguageType>()
-        from key in new[] { DailyComplete, DailyIndex, DailyUnmatched, DailyMatched, DailyBonus, DailyHintWords, DailyHintIndexes }
+        from key in Daily
         select language.Code() + key;
 
     static LanguageType Language => LanguageService.Instance.CurrentLanguage;

@@ -43,10 +43,11 @@ public sealed class ColorConfig : SingleInstance<ColorConfig>
     /// <summary>A series' built-in colour, as RRGGBB.</summary>
     public string getThemeColor(string seriesName) => themeColorDic.GetValueOrDefault(seriesName, DefaultThemeColor);
 
-    public Color ColorOf(WordSeries series) =>
-        ColorUtils.ParseRgb(series.Chapter.indexOfAllChapter > LastBuiltInChapter ? series.fill_color : getThemeColor(series.name));
+    public Color ColorOf(WordSeries series) => ColorUtils.ParseRgb(
+        series.Chapter.indexOfAllChapter > LastBuiltInChapter ? series.fill_color : getThemeColor(series.name));
 
-    public bool textColorShouldBeDeepBlueForSeries(WordSeries series) => specialSeriesIndex.Contains(series.Chapter.indexOfAllChapter);
+    public bool textColorShouldBeDeepBlueForSeries(WordSeries series) =>
+        specialSeriesIndex.Contains(series.Chapter.indexOfAllChapter);
 
     /// <summary>Gives the built-in colours to the series' names, which differ from language to language.</summary>
     public void InitDictionary()

@@ -11,5 +11,6 @@ public static class ColorUtils
     /// <summary>RRGGBB, as an opaque colour.</summary>
     public static Color ParseRgb(string str) => Color.Rgb(Hex(str.AsSpan(0, 6)));
 
-    static uint Hex(ReadOnlySpan<char> digits) => uint.Parse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture);
+    static uint Hex(ReadOnlySpan<char> digits) =>
+        uint.Parse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture);
 }
