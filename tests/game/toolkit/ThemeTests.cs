@@ -83,6 +83,7 @@ public class ThemeTests
 
     [Theory]
     [InlineData(1170, 2532)]
+    [InlineData(1179, 2556)]
     [InlineData(1536, 2048)]
     public void The_current_and_the_next_picture_are_painted_before_they_are_shown_and_not_again(int width, int height)
     {
