@@ -29,11 +29,11 @@ static class ChapterRowTemplate
         var buttons = tray.Child("Buttons").Stretched();
         buttons.Add(new GridLayout { CellSize = new(WordSetBtn.Pitch, ChapterSelectViewCell.TraySize.Y), Columns = int.MaxValue });
 
-        var caption = card.Child("Caption").At(0, 64).Sized(800, 96);
+        var caption = card.Child("Caption").At(0, 70).Sized(820, 88);
         caption.Image(Surfaces.Raised(Palette.Orange));
 
         // From this origin the row's two badge positions fall on the shoulder of the wide and of the narrow tray.
-        var badge = card.Child("BadgeOrigin").At(482, TrayY + 38).Child("Badge").Sized(96).Image(Pictures.Badge);
+        var badge = card.Child("BadgeOrigin").At(482, TrayY + 28).Child("Badge").Sized(96).Image(Pictures.Badge);
 
         var cell = row.Add(new ChapterSelectViewCell
         {
@@ -44,7 +44,7 @@ static class ChapterRowTemplate
             wordsetGrid = buttons,
             chapterProgressText = progress,
             chapterCompletedBadge = badge,
-            CompleteChapterText = caption.Child("Text").Stretched(44, 0, 44, Surfaces.Lip).Label(TextStyle.Button with { Size = 48 }),
+            CompleteChapterText = caption.Child("Text").Stretched(44, 0, 44, Surfaces.Lip).Label(TextStyle.Button with { Size = 46 }),
             CompletedChapterCanvasGroup = caption.Group(0),
         });
         row.Add(new OnCellScroll { cell = cell });

@@ -10,7 +10,7 @@ static class LevelSelectCellTemplate
         var circle = face.Child("Circle");
 
         // Enlarged to clear a number of four digits, and raised by as much as the cell sets its letters low.
-        var letters = circle.Child("Letters").At(0, 4.7f).Scaled(1.18f);
+        var letters = circle.Child("Letters").At(0, 4.5f).Scaled(1.12f);
 
         var cell = root.Add(new LevelSelectCell
         {
