@@ -17,6 +17,16 @@ public sealed partial class Player
 
     public LevelSelectCell LevelCell(int order) => LevelCells.Single(cell => cell.data.order == order);
 
+    /// <summary>Starts the game and goes straight to the chapter page, as Play does once every level is complete.</summary>
+    public static Player AtChapters(Setup setup) => AtHome(setup).ShowChapters().WaitForScene(SceneType.ChapterSelect);
+
+    /// <summary>Asks for the chapter page, and runs no frame.</summary>
+    public Player ShowChapters()
+    {
+        App.MakeCurrent();
+        return Do(ApplicationSceneManager.Instance.SwitchToSelectChapterScene);
+    }
+
     /// <summary>Turns the wheel until a series can be tapped, taps it, and waits for its levels. Both count from 0.</summary>
     public Player OpenSeries(int chapter, int series)
     {

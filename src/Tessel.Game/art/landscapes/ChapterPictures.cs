@@ -30,11 +30,13 @@ public static class ChapterPictures
         });
 
         // The corners are cut once, from the finished picture: cutting every stroke would leave a ragged edge.
-        return Sprite.Drawn(Width, Height, canvas =>
+        return new((canvas, size) =>
         {
+            canvas.Scale(size.X / Width, size.Y / Height);
             canvas.ClipRoundRect(new SKRoundRect(SKRect.Create(Width, Height), Corner), antialias: true);
             canvas.SaveLayer();
             picture.Paint(canvas, picture.Size);
-        });
+        })
+        { Size = picture.Size, Placeholder = Palette.Night };
     }
 }

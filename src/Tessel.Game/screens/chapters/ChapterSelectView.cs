@@ -78,7 +78,15 @@ public sealed class ChapterSelectView : SingleInstance<ChapterSelectView>, UITab
     void Init()
     {
         list.Node.SetActive(true);
+        CallLater(nameof(PrefetchPictures), 0);
         CallLater(nameof(FindCurrentPlayingChapter), 0.2f);
+    }
+
+    // Each takes several frames to paint, which would show as rows scroll in.
+    void PrefetchPictures()
+    {
+        if (itemCell is not [var row, ..]) return;
+        foreach (var picture in SelectChapterViewController.Instance.chapterbgSprites) row.bgImg.Prefetch(picture);
     }
 
     void ActionOnViewWillAppear()

@@ -1,0 +1,132 @@
+namespace Tessel.Tests;
+
+public class ChapterPageTests
+{
+    /// <summary>A letter for each series: C complete, P playing, L locked, by what its button shows.</summary>
+    static string Looks(ChapterSelectViewCell? row) => string.Concat(row!.setOnTray.Select(button =>
+        (button.lockImage.Enabled, button.AnimateCircle.ActiveSelf, button.wordSetNameText.Enabled, button.btn.Interactable) switch
+        {
+            (false, false, true, true) => 'C',
+            (false, true, true, true) => 'P',
+            (true, false, false, false) => 'L',
+            _ => '?',
+        }));
+
+    [Theory]
+    [InlineData(4, "PLL", "1-15", "LLLLL")]
+    [InlineData(5, "CPL", "1-15", "LLLLL")]
+    [InlineData(16, "CCC", "COMPLETE", "PLLLL")]
+    public void Rows_show_how_far_the_player_has_come(int level, string first, string progress, string second)
+    {
+        using var player = Player.AtChapters(new Setup().AtLevel(level));
+
+        Assert.Equal((first, second), (Looks(player.ChapterRow(0)), Looks(player.ChapterRow(1))));
+        Assert.Equal(progress, player.ChapterRow(0)!.chapterProgressText.Text);
+        Assert.Equal(level == 16, player.ChapterRow(0)!.chapterCompletedBadge.Enabled);
+        Assert.Equal(level == 16, player.Texts.Contains("16-53"));
+        Assert.Equal(level < 16, player.ChapterRow(1)!.bgImgColorMask.Enabled);
+    }
+
+    [Theory]
+    [InlineData(1080, 1920, 1200)]
+    [InlineData(1080, 2340, 1200)]
+    [InlineData(1536, 2048, 1200)]
+    [InlineData(540, 960, 1200)]
+    [InlineData(1080, 1920, 2320)]
+    [InlineData(1080, 2340, 2320)]
+    [InlineData(1536, 2048, 2320)]
+    public void The_page_opens_with_the_current_chapter_wholly_in_view(int width, int height, int level)
+    {
+        var setup = new Setup { Host = options => options with { ScreenSize = new(width, height) } };
+        using var player = Player.AtChapters(setup.AtLevel(level));
+        var view = player.Find<ChapterSelectView>();
+        var row = view.currentPlayingCell!;
+
+        Assert.True(row.Holds(level));
+        Assert.All(row.setOnTray, button => Assert.True(player.Reaches(button.Node)));
+        var belowTop = row.chapter.indexOfAllChapter * ChapterSelectView.RowHeight - view.list.Offset;
+        Assert.InRange(belowTop, -0.1f, level == 2320 ? view.list.Node.Size.Y - ChapterSelectView.RowHeight : 0.1f);
+    }
+
+    [Fact]
+    public void A_list_that_fits_the_screen_stays_at_its_top()
+    {
+        var setup = new Setup { Language = LanguageType.DE, Host = options => options with { ScreenSize = new(200, 1000) } };
+        using var player = Player.AtChapters(setup.AtLevel(500));
+
+        Assert.Equal((0, 0), (player.Find<ChapterSelectView>().list.Range, player.Find<ChapterSelectView>().list.Offset));
+        Assert.Equal(player.Chapters.Count, player.Find<ChapterSelectView>().itemCell.Count);
+    }
+
+    [Fact]
+    public void A_drag_from_a_button_scrolls_without_pressing_and_recycled_rows_show_their_own_chapter()
+    {
+        using var player = Player.AtChapters(new Setup().AtLevel(1200));
+        var view = player.Find<ChapterSelectView>();
+        var (offset, from) = (view.list.Offset, view.currentPlayingCell!.setOnTray[0].Node.ScreenCenter);
+
+        player.Host.Drag(from, from + new Vector2(0, 40), from + new Vector2(0, 1400));
+        player.Wait(3);
+
+        Assert.Equal(SceneType.ChapterSelect, player.Scene);
+        Assert.True(view.list.Offset < offset - 1300);
+        Assert.All(view.itemCell, row =>
+        {
+            Assert.Equal(row.chapter.wordSeriesInChapter, row.wordsetGrid.Children.Select(node => node.Require<WordSetBtn>().data));
+            Assert.Equal(new string('C', row.setOnTray.Count), Looks(row));
+            Assert.All(row.setOnTray, button => Assert.Equal(Vector2.One, button.Node.Scale));
+        });
+    }
+
+    [Fact]
+    public void Chapters_beyond_the_pictures_go_round_all_but_the_first()
+    {
+        var page = new SelectChapterViewController { chapterbgSprites = ChapterPictures.All };
+        int[] chapters = [0, 9, 10, 18, 19], pictures = [0, 9, 1, 9, 1];
+
+        Assert.Equal(pictures.Select(index => ChapterPictures.All[index]), chapters.Select(page.PictureOfChapter));
+    }
+
+    [Fact]
+    public void Taps_on_a_locked_series_or_during_a_switch_change_nothing()
+    {
+        using var player = Player.AtHome(new Setup().AtLevel(10)).ShowChapters().Wait(0.3f);
+        var position = player.Find<GameInfoHolder>();
+        var series = player.Chapters[0].wordSeriesInChapter;
+
+        player.Tap(player.SeriesButton(0, 0).Node).Wait(1).Tap(player.SeriesButton(1, 0).Node);
+        Assert.Equal((SceneType.ChapterSelect, series[2]), (player.Scene, position.currentSeries));
+
+        player.Tap(player.SeriesButton(0, 1).Node).Tap(player.SeriesButton(0, 0).Node);
+        Assert.Equal((SceneType.LevelSelect, series[1]), (player.Scene, position.currentSeries));
+    }
+
+    [Fact]
+    public void A_finish_whose_row_is_out_of_sight_is_skipped_and_frees_the_page()
+    {
+        using var player = Player.AtHome(new Setup().AtLevel(1200));
+        player.Find<GameInfoHolder>().currentChapter = player.Chapters[0];
+        ChapterSelectView.FinishSeries = true;
+
+        player.ShowChapters().Wait(0.7f).Tap(player.SeriesButton(0, 0).Node);
+
+        Assert.False(ChapterSelectView.HasFinishToShow);
+        Assert.Equal(SceneType.LevelSelect, player.Scene);
+        Assert.Equal(SceneType.ChapterSelect, player.Wait(0.7f).Tap("Back").Scene);
+    }
+
+    [Fact]
+    public void Another_language_brings_its_own_chapters_and_no_pending_finish()
+    {
+        using var player = Player.AtChapters(new Setup().AtLevel(1200)).Back().WaitForScene(SceneType.Home);
+        ChapterSelectView.FinishChapter = true;
+
+        LanguageService.Instance.CurrentLanguage = LanguageType.DE;
+        player.ShowChapters().Step(2);
+
+        Assert.False(ChapterSelectView.HasFinishToShow);
+        Assert.Equal(player.Chapters.Count, player.Find<InitOnStart>().totalCount);
+        Assert.Equal("PLL", Looks(player.ChapterRow(0)));
+        Assert.Contains("Morgenrot", player.Wait(1).Texts);
+    }
+}
