@@ -13,7 +13,7 @@ public sealed class GameCatalog : ICatalog
     };
 
     public Func<Node>? FindTemplate(string path) =>
-        NameIn("DynamicBG/Prefabs/", path) is { } name ? AnimatedLandscapes.Find(name) : null;
+        NameIn("DynamicBG/Prefabs/", path) is { } name ? AnimatedLandscapes.Find(name) : GuideTemplates.Find(path);
 
     public Sprite? FindSprite(string path) => NameIn("bg/", path) is { } name ? Landscapes.Find(name) : null;
 

@@ -13,12 +13,14 @@ static class MainScene
         var views = TopBarTemplate.Build();
         var popups = Kit.Canvas("Popups", DrawOrder.Popup);
         var guide = Guide();
+        var dots = Kit.Canvas("Dots", BoardOrder.Effects);
 
         // A screen is inactive, and so asleep, until it is first presented, unless its template says otherwise.
         var screens = navigator.SceneObjects;
         screens[(int)SceneType.Home] = HomeTemplate.Build().Node;
         screens[(int)SceneType.ChapterSelect] = ChapterPageTemplate.Build().Node;
         screens[(int)SceneType.LevelSelect] = LevelPageTemplate.Build().Node;
+        screens[(int)SceneType.ClueGamePlay] = PlayTemplate.Build(views.coinTarget, afterwards: dots).Node;
         screens[(int)SceneType.GameComplete] = CompleteTemplate.Build().Node;
         screens[(int)SceneType.Calendar] = CalendarTemplate.Build().Node;
 
@@ -27,7 +29,7 @@ static class MainScene
         // All of these wake before any of them starts. The navigator's start presents the home screen.
         stage.Add([
             ManagersTemplate.Build(), Services(), navigator.Node, navigator.BackgroundCanvas, .. screens.OfType<Node>(),
-            views.Node, popups, guide, DebugOverlayTemplate.Build(),
+            views.Node, popups, guide, dots, DebugOverlayTemplate.Build(),
         ]);
     }
 
@@ -54,6 +56,7 @@ static class MainScene
     static Node Guide()
     {
         var node = new Node("Guide");
+        node.Add(new GuideViewController());
         Kit.Canvas("GuideCanvas", DrawOrder.Guide).SetParent(node);
         return node;
     }

@@ -8,13 +8,11 @@ sealed class PlayEventWiring : Component
         var (hub, views, navigator) = (GameEventController.Instance, UIViewController.Instance, ApplicationSceneManager.Instance);
         hub.onBonusWordReveal += views.ShowBonusWordBtn;
         hub.OnFailToHint += views.ShowIAPViewOnCoinNotEnough;
+        hub.onBonusWordReveal += BonusWordBtn.Instance.FoundNewBonusWord;
+        hub.onBonusWordReveal += GuideViewController.Instance.onBonusWordReveal;
         hub.onWordCollectCompleted += views.disableButtonOnGameComplete;
         hub.onPlayerUseHint += AnalyticsManager.Instance.ReportHintUse;
         hub.onWordCollectCompleted += navigator.OnLevelCompleted;
-
-        // A hint can complete a level without the last word being collected; the way out is barred then too.
-        hub.onLevelCompleted += views.disableButtonOnGameComplete;
-        hub.onLevelCompleted += navigator.OnLevelCompleted;
 
         GameInfoHolder.Instance.LevelPassed += AnalyticsManager.Instance.ReportLevelPassed;
     }

@@ -5,8 +5,6 @@ namespace Tessel.Game;
 // The top bar: which buttons each screen has, the gate that silences them, and where their taps go.
 public sealed partial class UIViewController
 {
-    const int AboveGuide = 12;
-
     /// <summary>By <see cref="SceneType"/>. The bonus-word button is in no set; it has rules of its own.</summary>
     static readonly TopBarButton[][] ButtonIndexArrayForScene =
     [
@@ -73,14 +71,14 @@ public sealed partial class UIViewController
     public void OnGuideViewPresent(string type)
     {
         buttonCanResponse = false;
-        if (type == "ShuffleHint") this[Shuffle].Node.SortOrder = this[Hint].Node.SortOrder = AboveGuide;
+        if (type == GuideType.ShuffleHint) this[Shuffle].Node.SortOrder = this[Hint].Node.SortOrder = BoardOrder.Guided;
     }
 
     public void OnGuideViewDismiss(string type)
     {
         // The first step hands over to the second, which opens the gate.
-        if (type != "FirstEnterGame1") buttonCanResponse = true;
-        if (type == "ShuffleHint") this[Shuffle].Node.SortOrder = this[Hint].Node.SortOrder = null;
+        if (type != GuideType.FirstEnterGame1) buttonCanResponse = true;
+        if (type == GuideType.ShuffleHint) this[Shuffle].Node.SortOrder = this[Hint].Node.SortOrder = null;
     }
 
     public void GoBack() => Listener?.OnBackBtnTap();

@@ -42,7 +42,8 @@ public sealed partial class UIViewController : SingleInstance<UIViewController>
 
     protected override void Start()
     {
-        // TODO board: GuideViewController.Instance.onGuideViewPresent += OnGuideViewPresent; onGuideViewDismiss += OnGuideViewDismiss
+        GuideViewController.Instance.onGuideViewPresent += OnGuideViewPresent;
+        GuideViewController.Instance.onGuideViewDismiss += OnGuideViewDismiss;
         var events = GUIEventHandler.Instance;
         events.onEnterPlayGameView += OnSalePopupCheckOnLevelStart;
         events.onRateViewDisplay += DisplayRateView;

@@ -27,5 +27,16 @@ public sealed record Setup
         saved.SetString("another_day", $"{Now.Year}{Now.Month}{Now.Day}");
     });
 
+    /// <summary>A player whom no one-time guide will interrupt, but for those whose flags are named.</summary>
+    public Setup WithTutorialsSeen(params string[] except) => With(saved =>
+    {
+        string[] flags =
+        [
+            GuideViewController.FirstLevelKey, GuideViewController.ExChangeGuideKey_1, GuideViewController.ThirdLevelKey,
+            GuideViewController.BonusWordKey, GuideViewController.InterstitialKey, GuideViewController.SeriesKey,
+        ];
+        foreach (var flag in flags.Except(except)) saved.SetInt(flag, 1);
+    });
+
     public Setup WithCoins(float coins) => With(saved => saved.SetFloat(GameData.playerCointKey, coins));
 }

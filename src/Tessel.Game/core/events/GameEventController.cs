@@ -9,6 +9,7 @@ public sealed class GameEventController : SingleInstance<GameEventController>
     public event Action? onWordReveal, onBonusWordReveal, onOneWordToGo, afterAddWordAnimation;
     public event Action? onLevelCompleted, onBeforeGotoNextLevel;
     public event Action? onFingerLeftScreen, onCleanAllSelectWord;
+    public event Action<WordGestureReceiver>? onAddWord;
     public event Action<int>? onRemoveSelectWordAtIndex;
 
     /// <summary>A point of the trail line, and whether it is the pointer's rather than a key's.</summary>
@@ -48,6 +49,7 @@ public sealed class GameEventController : SingleInstance<GameEventController>
     public void OneWordToGo() => onOneWordToGo?.Invoke();
     public void OnAddWordAnimationComplete() => afterAddWordAnimation?.Invoke();
     public void BeforeGoToNextLevel() => onBeforeGotoNextLevel?.Invoke();
+    public void AddWord(WordGestureReceiver wordReceiver) => onAddWord?.Invoke(wordReceiver);
     public void RemoveAnchorPointAtIndex(int idx) => onRemoveSelectWordAtIndex?.Invoke(idx);
     public void AddAnchorPoint(Vector2 anchorPoint, bool isMousePosition) =>
         onAddAnchorPoint?.Invoke(anchorPoint, isMousePosition);

@@ -5,7 +5,6 @@ public sealed class ChapterSelectView : SingleInstance<ChapterSelectView>, UITab
 {
     public const float RowWidth = 1080, RowHeight = 452;
 
-    const string SeriesGuide = "FirstCompleteOneScript";
     const int AboveTheGuide = 12;
 
     WordSetBtn? guidedButton;
@@ -60,8 +59,8 @@ public sealed class ChapterSelectView : SingleInstance<ChapterSelectView>, UITab
     {
         CallLater(nameof(Init), 0.2f);
         SelectChapterViewController.Instance.onViewWillAppear += ActionOnViewWillAppear;
-        // TODO guide: GuideViewController.Instance.onGuideViewPresent += RaiseButtonAboveGuide;
-        // TODO guide: GuideViewController.Instance.onGuideViewDismiss += LowerButtonAfterGuide;
+        GuideViewController.Instance.onGuideViewPresent += RaiseButtonAboveGuide;
+        GuideViewController.Instance.onGuideViewDismiss += LowerButtonAfterGuide;
         LanguageService.Instance.ChangeLanguageEvent += ForgetFinish;
     }
 
@@ -191,7 +190,7 @@ public sealed class ChapterSelectView : SingleInstance<ChapterSelectView>, UITab
 
     void RaiseButtonAboveGuide(string type)
     {
-        if (type != SeriesGuide) return;
+        if (type != GuideType.FirstCompleteOneScript) return;
         guidedButton = currentPlayingCell?.currentPlayingSetBtn;
         guidedButton?.Node.SortOrder = AboveTheGuide;
 
@@ -201,7 +200,7 @@ public sealed class ChapterSelectView : SingleInstance<ChapterSelectView>, UITab
 
     void LowerButtonAfterGuide(string type)
     {
-        if (type != SeriesGuide) return;
+        if (type != GuideType.FirstCompleteOneScript) return;
         guidedButton?.Node.SortOrder = null;
         guidedButton = null;
         list.Enabled = true;

@@ -9,7 +9,9 @@ public static class TopBarTemplate
     /// <summary>The places around the tray, from the middle of the bottom edge.</summary>
     public const float FlankX = 440, UpperY = 560, MiddleY = 355, LowerY = 150;
 
-    const float CornerX = 78, SecondX = 198, CounterWidth = 264, Margin = 26, TrayButtonSize = 120;
+    public const float TrayButtonSize = 120;
+
+    const float CornerX = 78, SecondX = 198, CounterWidth = 264, Margin = 26;
 
     public static UIViewController Build()
     {
@@ -49,6 +51,8 @@ public static class TopBarTemplate
         counter.Clicked += views.OpenIAP;
         shuffle.IconButton(Icons.Shuffle, TrayButtonSize, sound: null).Clicked += views.ShuffleWord;
         hint.IconButton(Icons.Hint, TrayButtonSize, sound: null).Clicked += views.TakeTheHint;
+        HintPriceTemplate.Build(hint);
+        BonusWordTemplate.Build(bonusWords.Child("Button"), TrayButtonSize).Clicked += views.CheckBonusWord;
         return views;
     }
 

@@ -19,11 +19,9 @@ public sealed class PlayStateMachine() : UISceneStateMachine(SceneType.ClueGameP
 
     public void OnDictionaryBtnTap() => (viewController as IDic)?.OnDictionaryBtnTap();
 
-    // TODO board: LetterGridLayout.Instance.RandomRevealOneLetter()
-    public void OnHintBtnTap() => (viewController as IHint)?.OnHintBtnTap();
+    public void OnHintBtnTap() => LetterGridLayout.Instance.RandomRevealOneLetter();
 
     public void OnBonusWordBtnTap() => (viewController as IBonusWords)?.OnBonusWordBtnTap();
 
-    // TODO board: PlayGameViewController.Instance.Shuffle()
-    public void OnShuffleBtnTap() => (viewController as IShuffle)?.OnShuffleBtnTap();
+    public void OnShuffleBtnTap() => PlayGameViewController.Instance.Shuffle();
 }

@@ -1,0 +1,75 @@
+namespace Tessel.Game;
+
+/// <summary>Flies the letters of a found word from a row of slots into their cells.</summary>
+public sealed class FlyWordController : SingleInstance<FlyWordController>
+{
+    const float FlightSeconds = 0.4f, Stagger = 0.03f;
+
+    List<GameLetterGridCell> awaiting = [];
+
+    public required Node[] wordContainers { get; init; }
+    public required Label[] wordText { get; init; }
+
+    /// <summary>What moves: a tile the size of an unscaled cell, with the letter on it.</summary>
+    public required Node[] wordTextRect { get; init; }
+
+    public required GridLayout LayoutGroup { get; init; }
+
+    public bool IsFlying { get; private set; }
+
+    public void AnimationWordToCell(List<GameLetterGridCell> cellList, Action? completion = null)
+    {
+        // The slots are needed again, so whatever is still in the air arrives now.
+        if (IsFlying) awaiting.ForEach(cell => cell.SetViewToFillLetter());
+        HideSlots();
+        (awaiting, IsFlying) = (cellList, true);
+        ApplicationSceneManager.Instance.OnWordFlying();
+
+        foreach (var slot in wordContainers.Take(cellList.Count)) slot.SetActive(true);
+        LayoutGroup.Arrange();
+        for (var k = 0; k < cellList.Count; k++) Fly(k, completion);
+    }
+
+    protected override void Wake() => Instance = this;
+
+    protected override void OnEnable()
+    {
+        Instance = this;
+        HideSlots();
+    }
+
+    protected override void OnDisable() => HideSlots();
+
+    void Fly(int k, Action? completion)
+    {
+        var (tile, cell) = (wordTextRect[k], awaiting[k]);
+        tile.Require<Image>().Color = ColorConfig.Instance.currentSeriesColor;
+        (wordText[k].Text, wordText[k].Color) = (cell.Letter.ToUpperInvariant(), cell.LetterText.Color);
+        (tile.AnchoredPosition, tile.Scale) = (Vector2.Zero, LayoutGroup.CellSize / tile.Size);
+
+        tile.TweenScale(cell.Node.Scale, FlightSeconds).Delayed(k * Stagger);
+        tile.TweenPosition(cell.viewRect.Position, FlightSeconds).Delayed(k * Stagger).OnComplete(() =>
+        {
+            cell.Land();
+
+            // Emptied rather than switched off: the row must not close up under the letters that still fly.
+            (tile.Scale, wordText[k].Text) = (Vector2.Zero, "");
+            if (k == awaiting.Count - 1) Finish(completion);
+        });
+    }
+
+    void Finish(Action? completion)
+    {
+        IsFlying = false;
+        HideSlots();
+        completion?.Invoke();
+        ApplicationSceneManager.Instance.OnWordStopFlying();
+        GameEventController.Instance.OnAddWordAnimationComplete();
+    }
+
+    void HideSlots()
+    {
+        foreach (var slot in wordContainers) slot.SetActive(false);
+        foreach (var tile in wordTextRect) tile.KillTweens();
+    }
+}

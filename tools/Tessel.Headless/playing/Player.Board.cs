@@ -1,0 +1,96 @@
+namespace Tessel.Headless;
+
+// Playing a level.
+public sealed partial class Player
+{
+    public MatchedWordHandler Words => Find<MatchedWordHandler>();
+    public LetterGridLayout Grid => Find<LetterGridLayout>();
+    public WordLevel Level => Find<GameInfoHolder>().currentLevel;
+
+    /// <summary>The front card's word.</summary>
+    public string SelectedWord
+    {
+        get
+        {
+            App.MakeCurrent();
+            return Words.levelWord[ClueCardLayout.selectWordIndex];
+        }
+    }
+
+    /// <summary>The grid's letters on show, each as its word and its index in it: "WATER 3".</summary>
+    public List<string> RevealedCells => [.. Grid.LevelPuzzle_CellDictionary.SelectMany(word =>
+        word.Value.Index().Where(cell => cell.Item.isReveal).Select(cell => $"{word.Key} {cell.Index}"))];
+
+    public List<WordGestureReceiver> Keys => Find<LetterTrayClue>().letterKeyList;
+
+    /// <summary>Starts the game as a player who knows the tutorials, and opens the newest level, ready for a swipe.</summary>
+    public static Player AtLevel(int level, Setup? setup = null) => AtHome((setup ?? new()).AtLevel(level).WithTutorialsSeen()).Play();
+
+    /// <summary>Goes from the home screen to the board.</summary>
+    public Player Play()
+    {
+        WaitUntil(() => Find<HomeViewManager>().playBtn.Interactable, "the play button responds");
+        return Tap("Home/Play").WaitForScene(SceneType.ClueGamePlay).WaitForBoard();
+    }
+
+    /// <summary>Waits until the cards and the keys are at rest, or every word is found.</summary>
+    public Player WaitForBoard() => WaitUntil(
+        () => Words.levelCompleted || (!ClueCardLayout.isAnimPlaying && Find<LetterTrayClue>().Holds(SelectedWord) &&
+                                       Keys.TrueForAll(key => key.Node.AnchoredPosition == key.Slot)),
+        "the board is at rest");
+
+    /// <summary>Where on screen the keys that spell a word lie.</summary>
+    public Vector2[] KeysFor(string word)
+    {
+        var unused = Keys.ToList();
+        return [.. word.Select(letter =>
+        {
+            var key = unused.Find(key => key.character == letter) ?? throw new PlayException($"The tray cannot spell {word}.");
+            unused.Remove(key);
+            return key.Node.ScreenCenter;
+        })];
+    }
+
+    /// <summary>Waits for the board, then draws straight strokes from key to key and lets go.</summary>
+    public Player Swipe(string word) => WaitForBoard().Trace(KeysFor(word)).LetGo();
+
+    /// <summary>Presses on the first point and moves through the others without letting go.</summary>
+    public Player Trace(params Vector2[] points)
+    {
+        const int SamplesPerStroke = 8;
+        Host.Send(PointerPhase.Down, points[0]);
+        foreach (var (from, to) in points.Zip(points.Skip(1)))
+        {
+            Step();
+            for (var i = 1f; i <= SamplesPerStroke; i++) Host.Send(PointerPhase.Move, Vector2.Lerp(from, to, i / SamplesPerStroke));
+        }
+        return Step();
+    }
+
+    public Player LetGo() => Do(() => Host.Send(PointerPhase.Up, App.Game.Pointer.Position)).Step();
+
+    /// <summary>Swipes the front card's word.</summary>
+    public Player SolveWord() => WaitForBoard().Swipe(SelectedWord);
+
+    /// <summary>Swipes every word left. The level-complete screen follows some two seconds later.</summary>
+    public Player SolveLevel()
+    {
+        while (!WaitForBoard().Words.levelCompleted)
+        {
+            var word = SelectedWord;
+            if (Swipe(word).Words.isNewMatchWord(word)) throw new PlayException($"{word} was not accepted on level {Level.order}.");
+        }
+        return this;
+    }
+
+    /// <summary>Taps the deck, which brings the next card to the front.</summary>
+    public Player TapCard() => WaitForBoard().Tap(Find<ClueCardLayout>().cardPanelTrans).WaitForBoard();
+
+    /// <summary>Taps through the deck to an unfound word's card.</summary>
+    public Player Select(string word)
+    {
+        for (var taps = 0; WaitForBoard().SelectedWord != word; taps++)
+            if (TapCard().Words.levelWord.Count < taps) throw new PlayException($"No card has the word {word}.");
+        return this;
+    }
+}
