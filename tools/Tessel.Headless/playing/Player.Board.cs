@@ -26,6 +26,23 @@ public sealed partial class Player
     /// <summary>Starts the game as a player who knows the tutorials, and opens the newest level, ready for a swipe.</summary>
     public static Player AtLevel(int level, Setup? setup = null) => AtHome((setup ?? new()).AtLevel(level).WithTutorialsSeen()).Play();
 
+    /// <summary>Opens the first level after the tutorials that has a bonus word, with a card in front whose letters spell it.</summary>
+    /// <param name="guided">The player has never found a bonus word.</param>
+    public static Player AtBonusWord(out string bonusWord, Setup? setup = null, bool guided = false)
+    {
+        setup ??= new();
+        (int Order, string Answer, string Bonus) found;
+        using (var scout = AtHome(setup.AtLevel(1)))
+            found = scout.Find<LevelData>().allLevelsData.Skip(4)
+                .SelectMany(level => level.PuzzleItems.SelectMany(item =>
+                    BonusWordsIn(item.puzzle).Select(bonus => (level.order, item.puzzle, bonus))))
+                .First();
+
+        bonusWord = found.Bonus;
+        string[] unseen = guided ? [GuideViewController.BonusWordKey] : [];
+        return AtHome(setup.AtLevel(found.Order).WithTutorialsSeen(except: unseen)).Play().Select(found.Answer);
+    }
+
     /// <summary>Goes from the home screen to the board.</summary>
     public Player Play()
     {
@@ -92,5 +109,13 @@ public sealed partial class Player
         for (var taps = 0; WaitForBoard().SelectedWord != word; taps++)
             if (TapCard().Words.levelWord.Count < taps) throw new PlayException($"No card has the word {word}.");
         return this;
+    }
+
+    static IEnumerable<string> BonusWordsIn(string answer)
+    {
+        return Arrangements("", answer).Where(word => word != answer && WordDictionary.Instance.Match(word));
+
+        static IEnumerable<string> Arrangements(string start, string letters) =>
+            letters.SelectMany((letter, i) => Arrangements(start + letter, letters.Remove(i, 1))).Prepend(start);
     }
 }
