@@ -111,7 +111,6 @@ public sealed class GameLetterGridCell : Component
 
     public void SetViewForGuideDismiss()
     {
-        CancelCall(nameof(SetViewForGuideAppear));
         GridImage.Color = isReveal ? filledColor : HiddenColor;
         (Node.SortOrder, Star.SortOrder) = (null, BoardOrder.Star);
     }
