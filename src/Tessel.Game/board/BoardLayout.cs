@@ -4,7 +4,7 @@ namespace Tessel.Game;
 public static class BoardLayout
 {
     public const float TraySize = 570, TrayY = 305;
-    public const float BubbleY = 638;
+    public const float BubbleY = 632;
     public const float DeckBottom = 780, DeckTop = 1005;
     public const float GridBottom = 1010;
 

@@ -21,7 +21,7 @@ public sealed class BoardShots : IShotSeries
             crowded = levels.MaxBy(level => (level.PuzzleItems.Count, level.rowLength))!.order;
         }
 
-        foreach (var (level, name) in new[] { (21, "dark"), (light, "light"), (deepBlue, "dark-blue"), (crowded, "crowded") })
+        foreach (var (level, name) in new[] { (12, "dark"), (light, "light"), (deepBlue, "dark-blue"), (crowded, "crowded") })
         {
             using var player = Player.AtLevel(level, camera.Setup).SolveWord().WaitForBoard().Wait(3);
             var keys = player.KeysFor(player.SelectedWord);

@@ -49,7 +49,7 @@ static class ClueCardTemplate
         root.Child("Edge").Pinned(Anchor.Bottom, y: -3).Sized(Width, 2 * Radius).Card(Palette.Night.WithAlpha(0.24f), Radius);
         var paper = root.Child("Paper").Stretched().Card(radius: Radius);
         var found = root.Child("Found").Stretched().Image(Found);
-        var clue = root.Child("Clue").Stretched(36, 8, 36, 88).Label(TextStyle.Body);
+        var clue = root.Child("Clue").Stretched(36, 8, 36, 88).Label(TextStyle.Body with { Size = 52 });
         var row = root.Child("Letters").At(Anchor.Bottom, y: 50);
         var tick = root.Child("Tick").At(Anchor.BottomRight, -92, 58).Sized(96);
 

@@ -14,12 +14,13 @@ static class GridTemplate
 
     public static readonly TextStyle Letter = new(102, FontWeight.ExtraBold, Color.White);
 
-    // The gloss lightens a coloured tile, and its rim keeps an empty one visible against a night sky.
+    // The gloss lightens a coloured tile, and its two rims keep an empty one visible against night and against snow.
     static readonly Sprite Gloss = Sprite.Drawn(Side, Side, canvas =>
     {
         canvas.Shape(Ink.Box(0, 0, Side, Side, Radius), Color.White.WithAlpha(0.16f), Color.White.WithAlpha(0));
-        canvas.Outline(Ink.Box(1.5f, 1.5f, Side - 3, Side - 3, Radius - 1.5f), Color.White.WithAlpha(0.24f), 3);
-    });
+        canvas.Outline(Ink.Box(1.5f, 1.5f, Side - 3, Side - 3, Radius - 1.5f), Color.White.WithAlpha(0.3f), 3);
+        canvas.Outline(Ink.Box(-1.5f, -1.5f, Side + 3, Side + 3, Radius + 1.5f), Palette.Night.WithAlpha(0.22f), 3);
+    }, bleed: 4);
 
     static readonly Sprite Selection = Sprite.Drawn(Side, Side, canvas =>
     {
@@ -48,7 +49,7 @@ static class GridTemplate
         frame.Child("Outline").Sized(Side + 2).Image(Surfaces.Ring(6, Radius + 1));
 
         var landing = root.Animation("Land", Bounce(face));
-        landing.Ordered(BoardOrder.Effects).Sized(Side * 0.6f).Add(Burst(count: 5, speed: 330));
+        landing.Ordered(BoardOrder.Effects).Sized(Side * 0.4f).Add(Burst(count: 5, speed: 700));
 
         var cell = root.Add(new GameLetterGridCell
         {
@@ -75,7 +76,7 @@ static class GridTemplate
         halo.Image(Surfaces.Ring(9), Palette.Gold.Lighter(0.4f));
         halo.Add(new GUIScaleSequenceAnimation { allSequence = [new(1.5f, 0.6f)], PlayOnEnable = true });
         halo.Add(new GUIAlphaSeqenceAnimation { allSequence = [new(1, 0.2f), new(0, 0.4f)], PlayOnEnable = true });
-        marker.Child("Sparks").Sized(60).Add(Burst(count: 18, speed: 520));
+        marker.Child("Sparks").Sized(60).Add(Burst(count: 14, speed: 900));
         return marker;
     }
 
@@ -90,8 +91,8 @@ static class GridTemplate
         Duration = 0,
         Lifetime = new(0.45f, 0.8f),
         Speed = new(speed / 2, speed),
-        Drag = 3,
-        Size = new(34, 62),
+        Drag = 4,
+        Size = new(28, 52),
         EndScale = 0.3f,
     };
 }

@@ -18,8 +18,8 @@ static class SwipeTemplate
     public static PickupLetterTextController Bubble(Node place)
     {
         var bubble = place.Ordered(BoardOrder.Bubble).Child("Bubble", active: false);
-        var pill = bubble.Child("Pill").Sized(0, 80).Image(Surfaces.Shaded);
-        var letters = bubble.Child("Letters").Sized(900, 80).Label(TextStyle.Button with { Size = 58 });
+        var pill = bubble.Child("Pill").Sized(0, 76).Image(Surfaces.Shaded);
+        var letters = bubble.Child("Letters").Sized(900, 76).Label(TextStyle.Button with { Size = 56 });
         pill.Node.Add(new HugsText(letters, padding: 40));
 
         return place.Add(new PickupLetterTextController

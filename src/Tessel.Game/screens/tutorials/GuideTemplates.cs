@@ -31,7 +31,7 @@ static class GuideTemplates
                 .Select(_ => demonstration.Child("Dash").Sized(30, 14).Pill(Color.White.WithAlpha(0)))],
             fingerRect = demonstration.Child("Finger", active: false),
         });
-        Hand(anim.fingerRect, taps: false).Node.At(16, -24);
+        Hand(anim.fingerRect, taps: false).Node.At(20, -40);
         var (message, text) = Message(root.Child("Message").At(Anchor.Bottom, y: MessageY), height: 120);
 
         root.Add<FirstPlayGuideView>(first

@@ -179,7 +179,7 @@ public sealed class AdPolicyTests
         Assert.False(player.Wait(2).Sees("Notice"));
     }
 
-    static Player AtLevel(int level) => Player.AtHome(new Setup().AtLevel(level)).WaitUntilVideoIsReady();
+    static Player AtLevel(int level) => Player.AtHome(new Setup().AtLevel(level).WithTutorialsSeen()).WaitUntilVideoIsReady();
 
     static Player LeaveAndReturn(Player player)
     {
