@@ -10,9 +10,10 @@ command -v dotnet >/dev/null || fail "The .NET 10 SDK is needed, and dotnet is n
 # Installs the Debian packages that are missing. Other systems are expected to have their own equivalents.
 need_packages() {
   command -v apt-get >/dev/null || return 0
-  local package missing=() as_root=()
+  local package known missing=() as_root=()
+  known=$(dpkg-query -W -f '<${Package} ${db:Status-Status}>' "$@" 2>/dev/null || true)
   for package; do
-    dpkg-query -W -f '${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
+    [[ $known == *"<$package installed>"* ]] || missing+=("$package")
   done
   [ ${#missing[@]} -gt 0 ] || return 0
   echo "Installing ${missing[*]}" >&2

@@ -1,0 +1,103 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+
+namespace Tessel.Tests;
+
+/// <summary>The real program, running on a virtual desktop and handled as a person would handle it.</summary>
+public sealed class RealGame
+{
+    /// <summary>Where the program was built: beside the tests' folder, in the same configuration.</summary>
+    public static readonly string Folder =
+        Path.Combine(AppContext.BaseDirectory, "../../Tessel.Desktop", new DirectoryInfo(AppContext.BaseDirectory).Name);
+
+    // The mean difference of a colour channel, out of 255, that still counts as the same picture. Moving water
+    // accounts for 2 or 3; a screen that lacks its main button differs by 20.
+    const double Alike = 8;
+
+    readonly VirtualDesktop desktop;
+    readonly Process process;
+    readonly string logFile;
+
+    /// <param name="environment">NAME=VALUE settings for the program.</param>
+    public RealGame(VirtualDesktop desktop, string dataFolder, string[] arguments, params string[] environment)
+    {
+        this.desktop = desktop;
+        logFile = Path.Combine(dataFolder, "game.log");
+        // Tests started in the background would pass on their deafness to SIGINT.
+        process = desktop.Start("env", [
+            "--default-signal", "SDL_AUDIO_DRIVER=none", .. environment,
+            "dotnet", Path.Combine(Folder, "Tessel.Desktop.dll"), "--data-dir", dataFolder, .. arguments]);
+    }
+
+    public string Log => File.Exists(logFile) ? File.ReadAllText(logFile) : "";
+
+    /// <summary>The id of the game's window, once it is on screen.</summary>
+    public string Window => field ??= FindWindow();
+
+    /// <summary>The inside of the window, on the desktop.</summary>
+    public SKRectI Bounds
+    {
+        get
+        {
+            var facts = desktop.Start("xwininfo", "-id", Window).StandardOutput.ReadToEnd();
+            return SKRectI.Create(Fact("Absolute upper-left X"), Fact("Absolute upper-left Y"), Fact("Width"), Fact("Height"));
+
+            int Fact(string name) => int.Parse(Regex.Match(facts, $@"{name}: +(-?\d+)").Groups[1].Value);
+        }
+    }
+
+    /// <summary>Where the game's screen belongs: as large as fits, in the middle of the window.</summary>
+    SKRect Viewport => ((SKRect)Bounds).AspectFit(new SKSize(Canvas.ReferenceSize.X, Canvas.ReferenceSize.Y));
+
+    /// <summary>Runs an xdotool command such as "windowminimize" on the game's window.</summary>
+    public void Tell(string command, string arguments = "") => desktop.Do($"{command} {Window} {arguments}".Trim());
+
+    public void Signal(string signal) => desktop.Signal(process, signal);
+
+    /// <summary>Clicks on a point of the game's screen.</summary>
+    public void Click(Vector2 point)
+    {
+        var viewport = Viewport;
+        var pixel = new Vector2(viewport.Left, viewport.Top) + point * viewport.Width / Canvas.ReferenceSize.X;
+        desktop.Do($"mousemove {(int)pixel.X} {(int)pixel.Y} click 1");
+    }
+
+    public void WaitForLog(string text) => Eventually.True(() => Log.Contains(text), $"\"{text}\" in the log");
+
+    /// <summary>Whether the window shows what a game on the headless host shows.</summary>
+    public bool LooksLike(Player twin)
+    {
+        using var shown = desktop.Capture(SKRectI.Round(Viewport));
+        twin.App.MakeCurrent();
+        using var snapshot = Renderer.Snapshot(twin.App, shown.Width / Canvas.ReferenceSize.X);
+        using var expected = SKBitmap.FromImage(snapshot);
+        if (shown.Info.Size != expected.Info.Size) return false;
+
+        // The worst quarter decides, or a plain backdrop would hide a missing button.
+        var bands = shown.Pixels.Zip(expected.Pixels, Difference).Chunk(shown.Width * shown.Height / 4 + 1);
+        return bands.Max(Enumerable.Average) < Alike;
+
+        static double Difference(SKColor a, SKColor b) =>
+            (Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue)) / 3.0;
+    }
+
+    /// <summary>Waits for the program to end, and returns its exit code and what it wrote to standard error.</summary>
+    public (int Code, string Complaint) End()
+    {
+        Assert.True(process.WaitForExit(Eventually.Patience), "The game did not end.");
+        return (process.ExitCode, process.StandardError.ReadToEnd());
+    }
+
+    string FindWindow()
+    {
+        var id = "";
+        Eventually.True(() =>
+        {
+            if (process.HasExited) Assert.Fail($"The game ended: {End()}");
+            id = desktop.Do("search --onlyvisible --name ^Quizmo.Tessel$");
+            return id != "";
+        }, "the window");
+        return id;
+    }
+}

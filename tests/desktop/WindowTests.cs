@@ -1,0 +1,125 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Tessel.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    const string HasPressedPlay = "play_before";
+
+    static readonly (int, string) CleanExit = (0, "");
+
+    readonly TempFolder folder = new();
+    readonly VirtualDesktop desktop = new();
+
+    public void Dispose()
+    {
+        desktop.Dispose();
+        folder.Dispose();
+    }
+
+    [DesktopFact]
+    public void The_window_shows_the_game_through_resizing_and_minimising_and_closes_cleanly()
+    {
+        using var twin = SavedPlayer();
+        var game = Launch();
+        Assert.InRange(game.Bounds.Height, VirtualDesktop.Height * 0.8, VirtualDesktop.Height * 0.95);
+        Assert.Equal(9 / 16.0, (double)game.Bounds.Width / game.Bounds.Height, 0.01);
+
+        game.Tell("windowsize", "700 640");
+        Eventually.True(() => game.Bounds.Size == new SKSizeI(700, 640) && game.LooksLike(twin));
+        using (var window = desktop.Capture(game.Bounds))
+            Assert.Equal(new SKColor(0x14, 0x17, 0x2B), window.GetPixel(160, 320));
+
+        game.Tell("windowminimize");
+        game.WaitForLog("Minimised.");
+        game.Tell("windowactivate --sync");
+        game.WaitForLog("Restored.");
+        Eventually.True(() => game.LooksLike(twin));
+
+        desktop.Do("key alt+F4");
+        Assert.Equal(CleanExit, game.End());
+        Assert.DoesNotContain(" Error ", game.Log);
+    }
+
+    [DesktopFact]
+    public void The_mouse_is_the_finger_and_escape_the_back_key_and_the_music_reaches_the_device()
+    {
+        using var twin = SavedPlayer();
+        var recording = folder["sound.raw"];
+        // So wide that a click misses its button unless the bars at the sides are allowed for.
+        var game = new RealGame(desktop, folder.Path, ["--size", "1100x640"],
+            "SDL_AUDIO_DRIVER=disk", $"SDL_AUDIO_DISK_OUTPUT_FILE={recording}", "SDL_LOGGING=*=quiet");
+        Eventually.True(() => game.LooksLike(twin));
+        Eventually.True(() => File.Exists(recording) &&
+            MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ContainsAnyExceptInRange(-0.05f, 0.05f));
+
+        // Buttons and the back key are locked for a moment after a change of screen, so both are tried until they take.
+        var play = twin.Reachable("Home/Play")!.ScreenCenter;
+        Assert.DoesNotContain(HasPressedPlay, File.ReadAllText(folder["preferences.json"]));
+        Eventually.True(() =>
+        {
+            game.Click(play);
+            return File.ReadAllText(folder["preferences.json"]).Contains(HasPressedPlay);
+        });
+        Eventually.True(() => !game.LooksLike(twin));
+        Eventually.True(() =>
+        {
+            desktop.Do("key Escape");
+            return game.Log.Contains("Quitting.");
+        });
+
+        Assert.Equal(CleanExit, game.End());
+        Assert.DoesNotContain(" Error ", game.Log);
+    }
+
+    [DesktopFact]
+    public void A_second_game_is_turned_away_but_a_killed_one_leaves_the_folder_free()
+    {
+        var first = Launch();
+        first.WaitForLog("first frame");
+        AssertRefused(Launch(), "already running");
+
+        first.Signal("KILL");
+        first.End();
+        foreach (var signal in new[] { "INT", "TERM" })
+        {
+            File.Delete(folder["game.log"]);
+            var game = Launch();
+            game.WaitForLog("first frame");
+            game.Signal(signal);
+            Assert.Equal(CleanExit, game.End());
+            Assert.Contains("Quitting.", game.Log);
+        }
+    }
+
+    [DesktopFact]
+    public void What_stops_the_game_from_starting_is_said_in_one_sentence()
+    {
+        File.WriteAllText(folder["broken.json"], "{\n  \"screenWidth\": wide\n}");
+
+        AssertRefused(Launch("--colour"), "--colour");
+        AssertRefused(Launch("--size", "big"), "540x960");
+        AssertRefused(Launch("--settings", folder["broken.json"]), "line 2");
+        AssertRefused(new(desktop, folder["broken.json/data"], []), "cannot be written");
+        AssertRefused(new(desktop, folder.Path, [], "DISPLAY="), "no display");
+    }
+
+    static void AssertRefused(RealGame game, string reason)
+    {
+        var (code, complaint) = game.End();
+        Assert.Contains(reason, complaint);
+        Assert.Matches(@"\A.+\.\n\z", complaint);
+        Assert.Equal(1, code);
+    }
+
+    /// <summary>Saves some progress for the real game, and returns the same player at rest on a headless home screen.</summary>
+    Player SavedPlayer()
+    {
+        var setup = new Setup { Now = DateTime.Now }.AtLevel(9).With(saved => saved.DeleteKey(HasPressedPlay));
+        using (var saved = new PreferenceStore(folder.Path, Assert.Fail)) setup.Saved!(saved);
+        return Player.AtHome(setup).Wait(10);
+    }
+
+    RealGame Launch(params string[] arguments) => new(desktop, folder.Path, arguments);
+}
