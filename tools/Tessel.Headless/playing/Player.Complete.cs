@@ -15,6 +15,9 @@ public sealed partial class Player
         return WaitUntil(() => Scene != SceneType.GameComplete, "the level-complete screen is left").WaitForScene(Scene);
     }
 
+    /// <summary>Goes from the home screen to the board of today's puzzle.</summary>
+    public Player PlayDaily() => Tap("Home/Daily").WaitForScene(SceneType.ClueGamePlay).WaitForBoard();
+
     /// <summary>Writes the calendar that earlier play would have left this month.</summary>
     /// <param name="waitingChests">The chests that have been reached and not opened.</param>
     public Player WithStars(IEnumerable<int> days, params int[] waitingChests)

@@ -1,0 +1,164 @@
+namespace Tessel.Tests;
+
+public sealed class LevelCompleteTests
+{
+    const int SeriesReward = 50, VideoReward = 25, VideoOffer = 35;
+
+    // In English the first series ends with level 4, and the rate dialog is due after level 18.
+    const int SeriesEnd = 4, ReviewLevel = 18;
+
+    public enum Way { Button, Video, VideoClosedEarly, VideoFailing }
+
+    [Fact]
+    public void A_new_level_fills_the_bar_then_awards_its_brilliance_and_only_then_offers_the_buttons()
+    {
+        using var player = Player.AtLevel(3).SolveLevel();
+        var (data, series) = (player.Find<GameData>(), player.Level.Series.name);
+        var earned = data.PlayingGameBrilliancePoint;
+
+        player.WaitFor("Complete/Opening").Wait(3.2f);
+        Assert.Contains($"{series} 2/4", player.Texts);
+        Assert.False(player.Sees("Complete/Medal"));
+
+        player.Wait(0.4f);
+        Assert.True(player.Sees("Complete/Medal"));
+        Assert.Equal(0, data.BrilliancePoint);
+
+        player.Wait(0.4f);
+        Assert.True(earned > 0);
+        Assert.Equal(earned, data.BrilliancePoint);
+        Assert.Contains($"{earned}", player.Texts);
+        Assert.Contains($"{series} 3/4", player.Texts);
+        Assert.Contains(SoundKey.welldone, player.Heard);
+        Assert.False(player.Sees("Complete/Buttons"));
+
+        Assert.True(player.Wait(0.1f).Sees("Complete/Buttons"));
+        Assert.Contains($"+{VideoOffer}", player.WaitForRewards().Texts);
+    }
+
+    [Theory]
+    [InlineData(3, false, Way.Button, 0)]
+    [InlineData(3, false, Way.Video, VideoOffer)]
+    [InlineData(3, false, Way.VideoClosedEarly, 0)]
+    [InlineData(3, false, Way.VideoFailing, 0)]
+    [InlineData(SeriesEnd, false, Way.Button, SeriesReward)]
+    [InlineData(SeriesEnd, false, Way.Video, 2 * SeriesReward + VideoReward)]
+    [InlineData(SeriesEnd, false, Way.VideoFailing, SeriesReward)]
+    [InlineData(3, true, Way.Button, 0)]
+    [InlineData(3, true, Way.Video, VideoOffer)]
+    [InlineData(SeriesEnd, true, Way.Button, 0)]
+    [InlineData(SeriesEnd, true, Way.Video, VideoOffer)]
+    public void Each_way_on_pays_what_it_offers_and_leads_to_the_next_level_or_the_chapters(
+        int level, bool replay, Way way, int pays)
+    {
+        using var player = replay ? Replay(Player.AtLevel(8), level) : Player.AtLevel(level);
+        player.SolveLevel().WaitForRewards();
+        Assert.Equal(level == SeriesEnd && !replay, player.Sees("Complete/SeriesCompleted"));
+
+        Assert.Equal(pays, Leave(player, way));
+
+        Assert.Equal(level == SeriesEnd ? SceneType.ChapterSelect : SceneType.ClueGamePlay, player.Scene);
+        Assert.Equal(level + 1, player.Level.order);
+        Assert.Equal(replay, player.Find<GameData>().BrilliancePoint == 0);
+    }
+
+    [Fact]
+    public void A_tap_while_the_screen_cannot_be_left_changes_nothing_and_a_second_tap_pays_nothing()
+    {
+        using var player = Replay(Player.AtLevel(SeriesEnd), 3).SolveLevel().Tap("Complete/Next");
+        Assert.True(player.Find<ApplicationSceneManager>().isChangingScene);
+        Assert.Equal((SceneType.GameComplete, 3), (player.Scene, player.Level.order));
+
+        player.Continue().SolveLevel().WaitForRewards();
+        var coins = player.Find<GameData>().CoinBalance;
+        player.Tap("Complete/Collect").Tap("Complete/Collect").Tap("Complete/Video").WaitForScene(SceneType.ChapterSelect);
+
+        Assert.Equal(coins + SeriesReward, player.Find<GameData>().CoinBalance);
+        Assert.False(player.SeesFullScreenAd);
+    }
+
+    [Fact]
+    public void The_last_level_of_a_language_pays_its_series_reward_only_the_first_time()
+    {
+        int last;
+        using (var scout = Player.AtHome()) last = scout.Find<ChapterData>().LastPlayableLevel;
+        using var player = Player.AtLevel(last).SolveLevel().WaitForRewards();
+        var data = player.Find<GameData>();
+
+        Assert.Equal(SeriesReward, Leave(player, Way.Button));
+        Assert.True(data.HasCompletedAllLevels);
+        var brilliance = data.BrilliancePoint;
+
+        foreach (var (way, pays) in new[] { (Way.Video, VideoOffer), (Way.Button, 0) })
+        {
+            Open(player.Wait(5), last).SolveLevel().WaitForRewards();
+            Assert.Equal(pays, Leave(player, way));
+            Assert.Equal((SceneType.ChapterSelect, brilliance), (player.Scene, data.BrilliancePoint));
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Bonus_words_are_paid_after_a_new_level_and_after_the_daily_puzzle(bool daily)
+    {
+        using var player = daily ? Player.AtHome(new Setup().AtLevel(16).WithTutorialsSeen()).PlayDaily() : Player.AtLevel(16);
+        player.FindBonusWord().SolveLevel().WaitFor("Complete/Opening");
+        var coins = player.Find<GameData>().CoinBalance;
+
+        player.WaitForRewards();
+
+        Assert.Equal(coins + 1, player.Find<GameData>().CoinBalance);
+        Assert.True(player.Find<GameData>().BrilliancePoint > 0);
+        Assert.Equal((daily, !daily), (player.Sees("Complete/DailyStar"), player.Sees("Complete/Progress")));
+    }
+
+    [Theory]
+    [InlineData(ReviewLevel, false, 1)]
+    [InlineData(ReviewLevel, true, 0)]
+    [InlineData(ReviewLevel - 1, false, 0)]
+    public void The_player_is_asked_to_rate_after_the_configured_levels_until_they_have(int level, bool rated, int asks)
+    {
+        using var player = Player.AtLevel(level, new Setup().With(saved => saved.SetInt(GameData.rateFlagKey, rated ? 1 : 0)));
+        var asked = 0;
+        player.Find<GUIEventHandler>().onRateViewDisplay += () => asked++;
+
+        player.SolveLevel().Continue();
+
+        Assert.Equal(asks, asked);
+    }
+
+    [Fact]
+    public void No_video_is_offered_when_none_is_ready()
+    {
+        using var player = Player.Launch(new Setup().AtLevel(3).WithTutorialsSeen());
+        player.Ads = new() { LoadsFail = true };
+
+        player.WaitForScene(SceneType.Home).Play().SolveLevel().WaitForRewards();
+
+        Assert.Equal((true, false), (player.Sees("Complete/Next"), player.Sees("Complete/Video")));
+    }
+
+    static Player Replay(Player player, int level) => Open(player.Tap("Chapters").WaitForScene(SceneType.ChapterSelect), level);
+
+    static Player Open(Player player, int level)
+    {
+        var series = player.Find<ChapterData>().SeriesAt(level)!;
+        player.OpenSeries(series.Chapter.indexOfAllChapter, series.Chapter.wordSeriesInChapter.IndexOf(series));
+        return player.Tap(player.LevelCell(level).Node).WaitForScene(SceneType.ClueGamePlay);
+    }
+
+    /// <summary>Leaves the screen, and returns the coins gained by it.</summary>
+    static float Leave(Player player, Way way)
+    {
+        var before = player.Find<GameData>().CoinBalance;
+        player.Ads = new() { ShowsFail = way == Way.VideoFailing };
+        if (way == Way.Button) player.Continue();
+        else player.Tap("Complete/Video");
+        if (way == Way.Video) player.WatchVideo();
+        if (way == Way.VideoClosedEarly) player.CloseVideo();
+
+        player.WaitUntil(() => player.Scene != SceneType.GameComplete, "the screen is left").Wait(1);
+        return player.Find<GameData>().CoinBalance - before;
+    }
+}
