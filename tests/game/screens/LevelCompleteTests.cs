@@ -97,20 +97,29 @@ public sealed class LevelCompleteTests
         }
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Bonus_words_are_paid_after_a_new_level_and_after_the_daily_puzzle(bool daily)
+    [Fact]
+    public void Bonus_words_are_paid_after_a_new_level_and_after_a_daily_puzzle_that_is_the_first_of_the_run()
     {
-        using var player = daily ? Player.AtHome(new Setup().AtLevel(16).WithTutorialsSeen()).PlayDaily() : Player.AtLevel(16);
-        player.FindBonusWord().SolveLevel().WaitFor("Complete/Opening");
-        var coins = player.Find<GameData>().CoinBalance;
+        string bonusWord, answer;
+        int level;
+        using (var player = Player.AtBonusWord(out bonusWord))
+        {
+            (level, answer) = (player.Level.order, player.SelectedWord);
+            Assert.Equal(1, CreditAfter(player.Swipe(bonusWord).SolveLevel()));
+        }
 
-        player.WaitForRewards();
+        using var daily = Player.AtHome(new Setup().AtLevel(20).WithTutorialsSeen());
+        Prefs.SetInt(GameData.DailyLevelIndex_Key, level);
 
-        Assert.Equal(coins + 1, player.Find<GameData>().CoinBalance);
-        Assert.True(player.Find<GameData>().BrilliancePoint > 0);
-        Assert.Equal((daily, !daily), (player.Sees("Complete/DailyStar"), player.Sees("Complete/Progress")));
+        Assert.Equal(1, CreditAfter(daily.PlayDaily().Select(answer).Swipe(bonusWord).SolveLevel()));
+        Assert.True(daily.Find<GameData>().BrilliancePoint > 0);
+        Assert.Equal((true, false), (daily.Sees("Complete/DailyStar"), daily.Sees("Complete/Progress")));
+
+        static float CreditAfter(Player player)
+        {
+            var coins = player.WaitFor("Complete/Opening").Find<GameData>().CoinBalance;
+            return player.WaitForRewards().Find<GameData>().CoinBalance - coins;
+        }
     }
 
     [Theory]

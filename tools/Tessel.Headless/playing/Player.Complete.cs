@@ -5,7 +5,7 @@ public sealed partial class Player
 {
     /// <summary>Sits through the celebration of a solved level, and any interstitial, until the buttons can be tapped.</summary>
     public Player WaitForRewards() =>
-        WaitForScene(SceneType.GameComplete).WaitFor("Complete/Buttons").Wait(0.5f).CloseAnyAd();
+        WaitForScene(SceneType.GameComplete).WaitFor("Complete/Buttons").Wait(0.2f).CloseAnyAd().Wait(0.5f);
 
     /// <summary>Takes the main button after a solved level: to the next level, the chapter page or the calendar.</summary>
     public Player Continue()
