@@ -63,6 +63,20 @@ public class HomeTests
     }
 
     [Fact]
+    public void After_a_daily_puzzle_a_replayed_level_does_not_inherit_the_saved_words()
+    {
+        using var player = Player.AtHome(new Setup().AtLevel(20).With(saved => saved.SetInt("IsAllLevelComplete", 1)));
+        GameData.Instance.MatchLevelWordString = "kept";
+
+        player.Tap("Home/Daily").WaitForScene(SceneType.ClueGamePlay).Back().WaitForScene(SceneType.Calendar);
+        player.Back().WaitForScene(SceneType.Home).Tap("Home/Play");
+        Assert.Equal("kept", GameData.Instance.MatchLevelWordString);
+
+        GameInfoHolder.Instance.MoveTo(LevelData.Instance.allLevelsData[4]);
+        Assert.Empty(GameData.Instance.MatchLevelWordString);
+    }
+
+    [Fact]
     public void Progress_beyond_the_list_plays_the_last_level()
     {
         using var player = Player.AtHome(new Setup().AtLevel(99_999)).Tap("Home/Play").WaitForScene(SceneType.ClueGamePlay);

@@ -13,7 +13,7 @@ public class NavigationTests
         Navigator.OnWordFlying();
         Assert.False(Navigator.TrySwitchTo(SceneType.ClueGamePlay));
         Assert.Equal(ViewName.Home, GameData.Instance.CurrentView);
-        Assert.Equal(["Home"], Navigator.SceneObjects.OfType<Node>().Where(screen => screen.ActiveSelf).Select(screen => screen.Name));
+        Assert.Equal("Home", Assert.Single(Navigator.SceneObjects, screen => screen is { ActiveSelf: true })!.Name);
 
         Navigator.OnWordStopFlying();
         Assert.True(Navigator.TrySwitchTo(SceneType.ChapterSelect));
@@ -32,12 +32,14 @@ public class NavigationTests
 
         Navigator.OnWordFlying();
         player.Back().Tap("TopBar/Back");
-        Assert.Equal((SceneType.ClueGamePlay, GameMode.Daily, false), (player.Scene, GameData.curGameMode, JourneyFlags.isBackFormDaily));
+        Assert.Equal((SceneType.ClueGamePlay, GameMode.Daily, false), State());
 
         Navigator.OnWordStopFlying();
         player.Back();
-        Assert.Equal((SceneType.Calendar, GameMode.Normal, true), (player.Scene, GameData.curGameMode, JourneyFlags.isBackFormDaily));
+        Assert.Equal((SceneType.Calendar, GameMode.Normal, true), State());
         Assert.Equal(20, GameData.Instance.UnlockLevel);
+
+        (SceneType, GameMode, bool) State() => (player.Scene, GameData.curGameMode, JourneyFlags.isBackFormDaily);
     }
 
     [Fact]
@@ -102,9 +104,11 @@ public class NavigationTests
         GameInfoHolder.Instance.MoveTo(LevelData.Instance.allLevelsData[9]);
         Visit(SceneType.ClueGamePlay, "Settings Back Coins Shuffle Hint FreeCoins");
 
-        string Entered() => string.Join(' ', Enum.GetValues<TopBarButton>().Where(button => UIViewController.Instance[button].didEnter));
+        string Entered() =>
+            string.Join(' ', Enum.GetValues<TopBarButton>().Where(button => UIViewController.Instance[button].didEnter));
 
-        List<Node> Showing() => [.. TopButtons.SelectMany(name => player.Shown("TopBar/" + name)).Where(node => node.Scale.X > 0.05f)];
+        List<Node> Showing() =>
+            [.. TopButtons.SelectMany(name => player.Shown("TopBar/" + name)).Where(node => node.Scale.X > 0.05f)];
 
         void Visit(SceneType scene, string buttons)
         {
@@ -116,7 +120,7 @@ public class NavigationTests
                 var row = Showing().OrderBy(node => node.ScreenCenter.X).ToList();
                 Assert.Subset(allowed, row.Select(node => node.Name).ToHashSet());
                 foreach (var (left, right) in row.Zip(row.Skip(1)))
-                    Assert.True(right.ScreenCenter.X - left.ScreenCenter.X >= Reach(left) + Reach(right), $"{left} overlaps {right}.");
+                    Assert.True(right.ScreenCenter.X - left.ScreenCenter.X >= Reach(left) + Reach(right), $"{left} | {right}");
             }
             Assert.Equal(buttons, Entered());
         }

@@ -30,7 +30,8 @@ public class OfferTests
         GameConfig.Instance.config.special_offer.popup_in_game = new() { coins_less_than = 25, last_x_levels = [2, 4] };
         var sale = Views.onSaleViewObject = Views.Node.Child("Sale", active: false);
 
-        Assert.Equal([false, true, false, true, false, false, false, true], new[] { 0, 24, 0, 0, 0, 25, 0, 0 }.Select(StartLevel));
+        int[] balances = [0, 24, 0, 0, 0, 25, 0, 0];
+        Assert.Equal([false, true, false, true, false, false, false, true], balances.Select(StartLevel));
 
         bool StartLevel(int coins)
         {

@@ -49,7 +49,7 @@ public class StartupTests
         Assert.False(Prefs.HasKey("de_DailyLevelIndex"));
 
         player.Relaunch(after: TimeSpan.FromDays(-3));
-        Assert.All(Enum.GetValues<LanguageType>(), language => Assert.Equal(1, Prefs.GetInt(language.Code() + "_IsDailyComplete")));
+        Assert.All(Enum.GetValues<LanguageType>(), each => Assert.Equal(1, Prefs.GetInt(each.Code() + "_IsDailyComplete")));
         Assert.Equal("05/14/2026", Prefs.GetString("AppLastLoginTime "));
     }
 
@@ -57,7 +57,7 @@ public class StartupTests
     [InlineData(1080, 2340, 1080, 2340, "NarrowWaterfall", "WideWaterfall")]
     [InlineData(540, 960, 1080, 1920, "NarrowWaterfall", "WideWaterfall")]
     [InlineData(1536, 2048, 1440, 1920, "WideWaterfall", "NarrowWaterfall")]
-    public void The_screen_decides_the_artwork_and_the_canvas_size(int x, int y, int width, int height, string shown, string hidden)
+    public void The_screen_decides_artwork_and_canvas_size(int x, int y, int width, int height, string shown, string hidden)
     {
         using var player = Player.Launch(new() { Settings = new() { ScreenWidth = x, ScreenHeight = y } });
         Assert.Equal((true, false), (player.Sees(shown), player.Sees(hidden)));

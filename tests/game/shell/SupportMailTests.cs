@@ -9,7 +9,8 @@ public class SupportMailTests
         File.WriteAllText(SupportMail.ScreenShotPath, "old");
         List<string> steps = [];
 
-        UIViewController.Instance.HandleSendEmail(() => steps.Add("before"), () => steps.Add("after"), () => steps.Add("written"));
+        UIViewController.Instance.HandleSendEmail(
+            () => steps.Add("before"), () => steps.Add("after"), () => steps.Add("written"));
         player.Wait(0.5f);
         UIViewController.Instance.HandleSendEmail(null, null, null);
         player.Wait(0.5f);

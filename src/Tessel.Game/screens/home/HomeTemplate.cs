@@ -12,8 +12,8 @@ static class HomeTemplate
 
         var still = TitleScenery.Still(root);
         var waterFall = TitleScenery.Waterfalls(root);
-        var mask = Haze(root.Child("Mask", active: false).At(Anchor.Bottom, y: 250).Sized(1000, 560), Palette.Dimming, 0.3f);
-        var halo = Haze(TitleScenery.AtLogo(root.Child("Halo", active: false)).Sized(1080, 560), Palette.Gold.Lighter(0.6f), 0.3f);
+        var mask = Haze(root.Child("Mask", active: false).At(Anchor.Bottom, y: 250).Sized(1000, 560), Palette.Dimming);
+        var halo = Haze(TitleScenery.AtLogo(root.Child("Halo", active: false)).Sized(1080, 560), Palette.Gold.Lighter(0.6f));
         var logo = TitleScenery.Logo(root);
         var star = Star(logo);
 
@@ -49,10 +49,10 @@ static class HomeTemplate
     }
 
     /// <summary>A soft patch of colour that fades in whenever it is activated.</summary>
-    static Node Haze(Node node, Color color, float opacity)
+    static Node Haze(Node node, Color color)
     {
         node.Image(Pictures.Glow, color.WithAlpha(0));
-        node.Add(new GUIAlphaSeqenceAnimation { allSequence = [new(opacity, 0.8f)], PlayOnEnable = true });
+        node.Add(new GUIAlphaSeqenceAnimation { allSequence = [new(0.3f, 0.8f)], PlayOnEnable = true });
         return node;
     }
 

@@ -47,15 +47,12 @@ public sealed class HomeViewManager : Component
         AnalyticsManager.DailyModeReport(isDaily: false);
         GameData.curGameMode = GameMode.Normal;
         GameData.Instance.NeverPlayBefore = false;
-        if (Prefs.HasKey(GameData.Instance.IsAllLevelComplete))
-        {
-            Navigator.SwitchToSelectChapterScene();
-            return;
-        }
 
-        GoToNewestLevel();
+        // The way back from a daily puzzle ends here in any case; else every level chosen later would inherit the saved words.
+        var allComplete = Prefs.HasKey(GameData.Instance.IsAllLevelComplete);
+        if (!allComplete || isBackFormDaily) GoToNewestLevel();
         isBackFormDaily = false;
-        Navigator.SwitchToPlayGameScene();
+        Navigator.TrySwitchTo(allComplete ? SceneType.ChapterSelect : SceneType.ClueGamePlay);
     }
 
     public void OnDaliyBtnClick()

@@ -4,7 +4,8 @@ namespace Tessel.Game;
 static class TitleScenery
 {
     /// <summary>The form for narrow screens, then that for wide ones.</summary>
-    public static Node[] Waterfalls(Node root) => [WaterfallTemplate.Build(root, wide: false), WaterfallTemplate.Build(root, wide: true)];
+    public static Node[] Waterfalls(Node root) =>
+        [WaterfallTemplate.Build(root, wide: false), WaterfallTemplate.Build(root, wide: true)];
 
     /// <summary>The waterfall at rest, which is cheaper to fade.</summary>
     public static Node Still(Node root) =>
