@@ -49,7 +49,8 @@ static class MainScene
         var background = Kit.Canvas("Background", DrawOrder.Background);
         background.SetActive(false);
         BackgroundTemplate.Build(background, holder: node);
-        return node.Add(new ApplicationSceneManager { BackgroundCanvas = background, backgroundCanvasGroup = background.Group(0) });
+        var group = background.Group(opacity: 0);
+        return node.Add(new ApplicationSceneManager { BackgroundCanvas = background, backgroundCanvasGroup = group });
     }
 
     /// <summary>The tutorials are presented under "Guide/GuideCanvas".</summary>

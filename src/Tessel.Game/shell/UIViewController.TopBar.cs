@@ -44,7 +44,9 @@ public sealed partial class UIViewController
         }
 
         // The bonus-word button stays between play and level complete, where it pays out.
-        var leavesPlay = IsPlay(source) ? destination != SceneType.GameComplete : source == SceneType.GameComplete && !IsPlay(destination);
+        var leavesPlay = IsPlay(source)
+            ? destination != SceneType.GameComplete
+            : source == SceneType.GameComplete && !IsPlay(destination);
         if (leavesPlay && this[BonusWords].didEnter) HideBonusWordBtn();
         if (IsPlay(destination) && IsOnNewestLevel()) ShowBonusWordBtn();
     }
@@ -65,7 +67,7 @@ public sealed partial class UIViewController
 
     public void EnableButton() => buttonCanResponse = true;
 
-    /// <summary>Holds the gate until the level-complete screen comes, so that no tap can lose that screen and its rewards.</summary>
+    /// <summary>Holds the gate until the level-complete screen comes, so that no tap can lose its rewards.</summary>
     public void disableButtonOnGameComplete() => awaitsCompleteScreen = true;
 
     public void OnGuideViewPresent(string type)

@@ -7,7 +7,7 @@ sealed class HomeShots : IShotSeries
     {
         using (var newcomer = Player.Launch(camera.Setup))
         {
-            camera.Take(newcomer.Wait(0.9f), "loading");
+            camera.Take(newcomer.Wait(1.2f), "loading");
             camera.Take(newcomer.WaitForScene(SceneType.Home), "home-new");
         }
 

@@ -5,19 +5,18 @@ static class HomeTemplate
 {
     public static HomeViewController Build()
     {
-        // It takes over from the loading screen's identical scenery, so its first appearance needs no fade.
-        var root = ScreenTemplate.Root("Home");
-        root.Require<Group>().Opacity = 1;
-        root.SetActive(true);
+        // Active and opaque from the outset: it takes over from the loading screen's identical scenery.
+        var root = Kit.Canvas("Home", DrawOrder.Screen);
+        var still = TitleScenery.Still(root).Ordered(DrawOrder.Backdrop);
+        var view = root.Child("View").Stretched();
 
-        var still = TitleScenery.Still(root);
-        var waterFall = TitleScenery.Waterfalls(root);
-        var mask = Haze(root.Child("Mask", active: false).At(Anchor.Bottom, y: 250).Sized(1000, 560), Palette.Dimming);
-        var halo = Haze(TitleScenery.AtLogo(root.Child("Halo", active: false)).Sized(1080, 560), Palette.Gold.Lighter(0.6f));
-        var logo = TitleScenery.Logo(root);
+        var waterFall = TitleScenery.Waterfalls(view);
+        var mask = Haze(view.Child("Mask", active: false).At(Anchor.Bottom, y: 250).Sized(1000, 560), Palette.Dimming);
+        var halo = Haze(TitleScenery.AtLogo(view.Child("Halo", active: false)).Sized(1080, 560), Palette.Gold.Lighter(0.6f));
+        var logo = TitleScenery.Logo(view);
         var star = Star(logo);
 
-        var buttons = root.Child("Buttons").Sized(Canvas.ReferenceSize.X, Canvas.ReferenceSize.Y);
+        var buttons = view.Child("Buttons").Sized(Canvas.ReferenceSize.X, Canvas.ReferenceSize.Y);
         buttons.Add(new ObjLayoutBannerAD { targetRect = buttons, originY = 0 });
         var play = Entrance(buttons.Child("PlayPlace").At(Anchor.Bottom, y: 350), delay: 0.05f);
         var playButton = play.Child("Play").Sized(620, 164).PillButton(Palette.Orange, sound: UIAFX.play_click);
@@ -27,6 +26,7 @@ static class HomeTemplate
 
         var controller = root.Add(new HomeViewController
         {
+            ViewCanvasGroup = view.Group(),
             dailyBtnObj = daily,
             waitForPresentObjects = [halo, star, play],
             waterFall = waterFall,

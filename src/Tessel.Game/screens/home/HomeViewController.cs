@@ -16,7 +16,7 @@ public sealed class HomeViewController : ScreenController<HomeViewController>
 
     public required Node MaskObj { get; init; }
 
-    /// <summary>Stands in for the waterfall while the screen fades.</summary>
+    /// <summary>Stands in for the waterfall, under everything else, while the screen fades.</summary>
     public required Node BgImageObj { get; init; }
 
     // TODO popups: public UpdateDialogController? updateInstance { get; set; }

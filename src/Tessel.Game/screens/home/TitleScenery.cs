@@ -7,7 +7,7 @@ static class TitleScenery
     public static Node[] Waterfalls(Node root) =>
         [WaterfallTemplate.Build(root, wide: false), WaterfallTemplate.Build(root, wide: true)];
 
-    /// <summary>The waterfall at rest, which is cheaper to fade.</summary>
+    /// <summary>The waterfall at rest.</summary>
     public static Node Still(Node root) =>
         new LivingPicture(root.Child("Still"), ScaleControl.IsWide ? WaterfallPicture.Wide : WaterfallPicture.Narrow).Node;
 

@@ -14,8 +14,10 @@ public abstract class ScreenController<T> : SingleInstance<T>, IViewControllerDe
     public event Action? onViewWillDisAppear;
 
     public Node CanvasObject => Node;
-    public Group ViewCanvasGroup => Node.Require<Group>();
     public Canvas canvas => Node.Require<Canvas>();
+
+    /// <summary>What fades: the root's group, unless the template names another.</summary>
+    public Group ViewCanvasGroup { get => field ??= Node.Require<Group>(); init; }
 
     protected virtual float FadeInDelay => 0;
 

@@ -7,11 +7,20 @@ static class LoadingTemplate
     {
         var root = Kit.Canvas("Loading", DrawOrder.Screen);
         var waterFall = TitleScenery.Waterfalls(root);
+        Curtain(root);
         TitleScenery.Logo(root);
 
         var track = root.Child("Progress").At(Anchor.Bottom, y: 270).Sized(600, 44);
         track.Child("Caption").At(Anchor.Bottom, y: -52).Sized(600, 60).Label(TextStyle.Caption).Localized("home", "Loading");
         root.Add(new Loading { loadingprocess = track.ProgressBar(Palette.Orange), waterFall = waterFall, canvasRect = root });
         return root;
+    }
+
+    /// <summary>Covers the running water until the picture around it has been painted, and then lets the scenery dawn.</summary>
+    static void Curtain(Node root)
+    {
+        var curtain = root.Child("Curtain").Stretched();
+        curtain.Image(Sprite.Plain, WaterfallPicture.Narrow.Placeholder);
+        curtain.Add(new GUIAlphaSeqenceAnimation { allSequence = [new(0, 0.5f)], delay = 0.3f, PlayOnEnable = true });
     }
 }

@@ -42,7 +42,12 @@ public static class TopBarTemplate
             coinGeneratePlace = root.Child("CoinSource").Sized(220),
             coinTarget = coin,
         });
-        settingsPlace.Add(new SettingBtnAnim { settingBtn = views[TopBarButton.Settings], CornerX = CornerX, BesideBackX = SecondX });
+        settingsPlace.Add(new SettingBtnAnim
+        {
+            settingBtn = views[TopBarButton.Settings],
+            CornerX = CornerX,
+            BesideBackX = SecondX,
+        });
 
         settings.IconButton(Icons.Settings).Clicked += views.OpenSettingPage;
         back.IconButton(Icons.Back).Clicked += views.GoBack;
