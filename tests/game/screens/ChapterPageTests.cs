@@ -102,6 +102,68 @@ public class ChapterPageTests
     }
 
     [Fact]
+    public void The_first_finished_series_unlocks_the_next_and_the_guide_leads_into_it()
+    {
+        using var player = Player.AtHome(new Setup().AtLevel(4)).Play().FinishSeries().Wait(0.3f);
+        Assert.Equal("PLL", Looks(player.ChapterRow(0)));
+
+        player.WaitFor("SeriesGuide").Wait(0.3f);
+        var next = player.SeriesButton(0, 1).Node;
+        Assert.Equal("CPL", Looks(player.ChapterRow(0)));
+        Assert.Equal(SceneType.ChapterSelect, player.Tap(next).Scene);
+
+        // Nothing but a tap on the new series gets past the guide.
+        player.Wait(2).Back().Tap(player.SeriesButton(0, 0).Node);
+        player.Host.Drag(next.ScreenCenter, next.ScreenCenter - new Vector2(0, 40), next.ScreenCenter with { Y = 0 });
+        Assert.Equal((SceneType.ChapterSelect, 0), (player.Scene, player.Find<ChapterSelectView>().list.Offset));
+
+        player.OpenSeries(0, 1);
+        Assert.False(player.Sees("SeriesGuide"));
+        Assert.Null(next.SortOrder);
+        Assert.Equal(5, player.Back().WaitForScene(SceneType.ChapterSelect).OpenSeries(0, 1).OpenLevel(5).Level.order);
+    }
+
+    [Fact]
+    public void A_finished_chapter_is_celebrated_and_opens_the_next_while_input_waits()
+    {
+        using var player = Player.AtLevel(53).FinishSeries().Wait(0.3f);
+        Assert.Equal(("CCCCP", "LLLLL"), (Looks(player.ChapterRow(1)), Looks(player.ChapterRow(2))));
+        Assert.Equal(ChapterSelectView.RowHeight, player.Find<ChapterSelectView>().list.Offset, 0.1f);
+
+        Assert.Contains("Greenwood COMPLETE!", player.Wait(0.6f).Texts);
+        player.Tap("Back").Tap(player.SeriesButton(1, 0).Node).Wait(1.4f).Back();
+        Assert.Equal(SceneType.ChapterSelect, player.Scene);
+        Assert.Equal(("CCCCC", "PLLLL"), (Looks(player.ChapterRow(1)), Looks(player.ChapterRow(2))));
+        Assert.True(player.ChapterRow(1)!.chapterCompletedBadge.Enabled);
+        Assert.Contains("54-108", player.Texts);
+
+        Assert.Equal(SceneType.Home, player.Wait(0.4f).Back().Scene);
+        Assert.False(ChapterSelectView.HasFinishToShow);
+    }
+
+    [Fact]
+    public void A_series_finished_after_a_replay_in_another_chapter_completes_no_chapter()
+    {
+        using var player = Player.AtLevel(21).Tap("Play/Chapters").WaitForScene(SceneType.ChapterSelect);
+        player.OpenSeries(0, 1).OpenLevel(9).SolveLevel().Continue();
+        Assert.Equal("PLLLL", Looks(player.ChapterRow(1)));
+
+        player.OpenSeries(1, 0).OpenLevel(21).FinishSeries();
+        Assert.Equal((true, false), (ChapterSelectView.FinishSeries, ChapterSelectView.FinishChapter));
+        Assert.Equal("CPLLL", Looks(player.Wait(1.2f).ChapterRow(1)));
+    }
+
+    [Fact]
+    public void After_the_last_level_every_series_is_complete_and_can_be_played_again()
+    {
+        using var player = Player.AtLevel(528, new() { Language = LanguageType.DE }).FinishSeries().Wait(2.1f);
+
+        Assert.Equal("CCCCC", Looks(player.ChapterRow(9)));
+        Assert.True(player.ChapterRow(9)!.chapterCompletedBadge.Enabled);
+        Assert.Equal(527, player.OpenSeries(9, 4).OpenLevel(527).Level.order);
+    }
+
+    [Fact]
     public void A_finish_whose_row_is_out_of_sight_is_skipped_and_frees_the_page()
     {
         using var player = Player.AtHome(new Setup().AtLevel(1200));

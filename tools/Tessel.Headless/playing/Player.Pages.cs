@@ -27,6 +27,13 @@ public sealed partial class Player
         return Do(ApplicationSceneManager.Instance.SwitchToSelectChapterScene);
     }
 
+    /// <summary>Solves the last level of a series, collects the reward, and stops as the chapter page is presented.</summary>
+    public Player FinishSeries() => SolveLevel().WaitForRewards().Tap("Complete/Collect")
+        .WaitUntil(() => Scene == SceneType.ChapterSelect, "the chapter page is presented");
+
+    /// <summary>Taps a circle of the level page and waits for its board.</summary>
+    public Player OpenLevel(int order) => Tap(LevelCell(order).Node).WaitForScene(SceneType.ClueGamePlay).WaitForBoard();
+
     /// <summary>Turns the wheel until a series can be tapped, taps it, and waits for its levels. Both count from 0.</summary>
     public Player OpenSeries(int chapter, int series)
     {

@@ -5,8 +5,6 @@ public sealed class ChapterSelectView : SingleInstance<ChapterSelectView>, UITab
 {
     public const float RowWidth = 1080, RowHeight = 452;
 
-    const int AboveTheGuide = 12;
-
     WordSetBtn? guidedButton;
 
     /// <summary>A series has just been finished; the animation that shows it clears this.</summary>
@@ -192,7 +190,7 @@ public sealed class ChapterSelectView : SingleInstance<ChapterSelectView>, UITab
     {
         if (type != GuideType.FirstCompleteOneScript) return;
         guidedButton = currentPlayingCell?.currentPlayingSetBtn;
-        guidedButton?.Node.SortOrder = AboveTheGuide;
+        guidedButton?.Node.SortOrder = BoardOrder.Guided;
 
         // A drag that began on the button could otherwise scroll away the only thing that ends the guide.
         list.Enabled = false;
