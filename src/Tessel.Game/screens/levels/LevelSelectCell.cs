@@ -62,6 +62,9 @@ public sealed class LevelSelectCell : Component
     {
         // The switch lock outlasts the page's fade, so this also turns away a second tap on the way out.
         if (!ApplicationSceneManager.Instance.CanSwitch) return;
+
+        // Still set when a player who has completed every level comes from the daily puzzle; one level would get another's finds.
+        HomeViewManager.isBackFormDaily = false;
         GameInfoHolder.Instance.MoveTo(data);
         ApplicationSceneManager.Instance.SwitchToPlayGameScene();
     }
