@@ -1,6 +1,6 @@
 namespace Tessel.Headless;
 
-/// <summary>Every tutorial of the board.</summary>
+/// <summary>Every tutorial.</summary>
 public sealed class TutorialShots : IShotSeries
 {
     public void Take(Camera camera)
@@ -18,6 +18,11 @@ public sealed class TutorialShots : IShotSeries
         }
         using (var player = Player.AtHome(camera.Setup.AtLevel(3)).Play())
             camera.Take(player.WaitFor("ShuffleGuide").Wait(0.6f), "tutorial-3-shuffle-and-hint");
+        using (var player = Player.AtHome(camera.Setup.AtLevel(4)).Play().SolveLevel())
+        {
+            camera.Take(player.Wait(3.6f), "play-dots-at-the-medal");
+            camera.Take(player.Continue().WaitFor("SeriesGuide").Wait(1.5f), "tutorial-next-series");
+        }
 
         using (var player = Player.AtBonusWord(out var bonusWord, camera.Setup, guided: true))
         {

@@ -1,0 +1,126 @@
+using static Tessel.Tests.SampleBoard;
+
+namespace Tessel.Tests;
+
+public class FindTests
+{
+    [Theory]
+    [InlineData("DOG", true)]
+    [InlineData("", false)]
+    public void A_word_completed_by_crossing_letters_is_found_with_the_swiped_one(string foundBefore, bool completes)
+    {
+        using var player = OnSampleBoard(Saving(("matched_level_word", foundBefore)));
+
+        player.Swipe("STONE").Swipe("EAR").Swipe("ANT");
+        Assert.Equal(["ANT", "SEA"], player.Words.matchedLevelWord[^2..]);
+        Assert.Equal(4, Combo);
+
+        Assert.Equal(completes ? [] : ["Clue DOG"], player.Wait(1.8f).Cards().Select(card => card.clueText.Text));
+        player.SolveLevel().WaitForScene(SceneType.GameComplete);
+        Assert.Equal((Order + 1, 1), (GameData.Instance.UnlockLevel, player.Heard.Count(sound => sound == "win")));
+    }
+
+    [Theory]
+    [InlineData(LanguageType.EN, "STONE", "DOG", "DOG", 3)]
+    [InlineData(LanguageType.DE, "STONE", "STONE", "STONE", 5)]
+    [InlineData(LanguageType.DE, "stoNE", "STO", "STONE", 3)]
+    [InlineData(LanguageType.DE, "EAR", "EAR", "SEA", 1)]
+    [InlineData(LanguageType.DE, "ELSEWHERE", "", "STONE", 0)]
+    public void Stars_pay_when_their_letters_are_found(LanguageType language, string special, string starred, string word, int paid)
+    {
+        using var player = OnSampleBoard(new() { Language = language }, special);
+        Assert.Equal(starred, player.Starred());
+
+        player.Select(word).Swipe(word).Wait(1.2f);
+
+        Assert.Equal(Config.init_coins + paid * Config.star_coins, Coins);
+        Assert.Equal(starred.Length - paid, player.Starred().Length);
+    }
+
+    [Fact]
+    public void A_replayed_level_has_no_stars_and_no_bonus_words()
+    {
+        using var player = Player.AtHome(new Setup().AtLevel(Order + 1)).WithSample();
+        GameInfoHolder.Instance.MoveTo(LevelData.Instance.allLevelsData[Order - 1]);
+        ApplicationSceneManager.Instance.SwitchToPlayGameScene();
+
+        player.Wait(1).Swipe("NOTE");
+
+        Assert.Equal(("word_wrong", ""), (player.Heard[^1], player.Starred()));
+        Assert.Equal(Config.init_coins, Coins);
+    }
+
+    [Fact]
+    public void Bonus_words_count_once_and_are_paid_when_the_level_is_complete()
+    {
+        using var player = OnSampleBoard(Saving(("matched_level_word", "DOG")));
+        var button = player.Find<BonusWordBtn>();
+
+        player.Swipe("NOTE").Swipe("TONE").Wait(0.5f);
+        Assert.Equal(("word_bonus", "2", 2), (player.Heard[^1], button.bonusWordNumberText.Text, Combo));
+
+        player.Swipe("NOTE").Wait(0.5f);
+        Assert.Equal(("word_already", 2, 0), (player.Heard[^1], button.BonusWordNumber, Combo));
+        Assert.Equal(0, player.Find<GameNofitication>().Node.AnchoredY);
+
+        player.SolveLevel().WaitForRewards();
+        Assert.Equal((Config.init_coins + 2 * Config.bonus_coins, 0), (Coins, button.BonusWordNumber));
+    }
+
+    [Fact]
+    public void The_bonus_count_is_always_that_of_the_level_in_play()
+    {
+        using var player = OnSampleBoard().Swipe("NOTE").Wait(0.5f);
+
+        player.Back().WaitForScene(SceneType.Home).Tap("Daily").WaitForScene(SceneType.ClueGamePlay);
+
+        Assert.Equal(0, player.Find<BonusWordBtn>().BonusWordNumber);
+    }
+
+    [Fact]
+    public void Found_words_come_back_after_a_restart_and_strangers_among_them_are_dropped()
+    {
+        using var player = OnSampleBoard(Saving(("matched_level_word", "MOON,DOG"))).Swipe("STONE");
+
+        player.Restart(killed: true).WithSample().Play();
+
+        Assert.Equal(["DOG", "STONE"], player.Words.matchedLevelWord);
+        Assert.Equal(("EAR", 3, 9), (player.SelectedWord, player.Cards().Count, player.RevealedCells.Count));
+        Assert.Equal(Vector2.One, player.Back().WaitForScene(SceneType.Home).Play().Reachable("Aa")!.Scale);
+    }
+
+    [Fact]
+    public void A_level_whose_words_are_all_saved_completes_itself()
+    {
+        using var player = OnSampleBoard(Saving(("matched_level_word", "STONE,EAR,ANT,SEA,DOG")));
+
+        player.Continue().WaitForBoard();
+
+        Assert.Equal(Order + 1, player.Level.order);
+        Assert.Empty(player.RevealedCells);
+        Assert.False(player.Sees("Aa"));
+    }
+
+    [Theory]
+    [InlineData("Home/Play")]
+    [InlineData("Home/Daily")]
+    public void The_dots_of_a_new_level_light_up_and_end_on_the_medal(string button)
+    {
+        using var player = Player.AtHome(new Setup().AtLevel(Order).WithTutorialsSeen()).Tap(button).Wait(1).SolveLevel();
+
+        var dots = player.Wait(3).App.Game.All<ParticleDot>().Where(dot => Player.IsShown(dot.Node)).ToList();
+        Assert.NotEmpty(dots);
+        Assert.All(dots, dot => Assert.True(dot.dotHeadPS_1.IsEmitting));
+
+        player.Wait(2.5f);
+        Assert.All(dots, dot => Sandbox.AssertNear(new(0, 330), dot.Node.Position * Node.UnitsPerWorldUnit, within: 1));
+        Assert.DoesNotContain(dots, dot => dot.dotHeadPS_1.IsEmitting);
+    }
+
+    [Theory]
+    [InlineData(2, 2, 2, 0)]
+    [InlineData(2, 0, 2, -3)]
+    [InlineData(0, 0, 1, 0)]
+    public void A_dot_bends_at_a_finite_point_wherever_it_flies(float endX, float endY, float x, float y) =>
+        Assert.Equal(new Vector2(x, y), ParticleDotLayout.BendPoint(Vector2.Zero, new(endX, endY), reach: 1));
+}

@@ -1,0 +1,122 @@
+using static Tessel.Tests.SampleBoard;
+
+namespace Tessel.Tests;
+
+public class SwipeTests
+{
+    [Fact]
+    public void The_selected_word_flies_into_its_cells_and_the_next_card_comes_forward()
+    {
+        using var player = OnSampleBoard();
+        player.Heard.Clear();
+
+        player.Swipe("STONE");
+        Assert.Equal(["letter1", "letter2", "letter3", "letter4", "letter5", "word_right"], player.Heard);
+        Assert.Empty(player.RevealedCells);
+
+        player.Wait(0.55f);
+        Assert.Equal(["STONE 0", "STONE 1", "STONE 2", "STONE 3", "STONE 4", "SEA 0"], player.RevealedCells);
+
+        player.Wait(1.2f);
+        Assert.Equal(["Clue EAR", "Clue ANT", "Clue SEA", "Clue DOG"], player.Cards().Select(card => card.clueText.Text));
+        Assert.Equal(("EAR", "EAR", "", 1), (player.SelectedWord, player.Framed(), player.Bubble(), Combo));
+        Assert.True(player.Cards()[2].letterList[0].letterText.Node.ActiveSelf);
+        Assert.NotNull(player.Reachable("Aa"));
+    }
+
+    [Theory]
+    [InlineData("RAE", "word_wrong", "RAE")]
+    [InlineData("E", "letter1", "")]
+    public void A_swipe_that_is_no_word_finds_nothing_and_breaks_the_combo(string letters, string lastSound, string bubble)
+    {
+        using var player = OnSampleBoard().Swipe("STONE").Swipe(letters);
+
+        Assert.Equal((lastSound, bubble, 0), (player.Heard[^1], player.Bubble(), Combo));
+        Assert.Equal(["STONE"], player.Words.matchedLevelWord);
+        Assert.Equal("", player.Wait(0.6f).Bubble());
+        Assert.DoesNotContain(player.Keys, key => key.wordBackground.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void Only_going_back_over_the_key_before_the_last_unpicks()
+    {
+        using var player = OnSampleBoard();
+        var keys = player.KeysFor("STO");
+
+        player.Trace(keys[0], keys[1], keys[2], keys[0], keys[2]);
+        Assert.Equal("STO", player.Bubble());
+
+        player.Host.Send(PointerPhase.Move, keys[1]);
+        Assert.Equal(("ST", "unletter2"), (player.Step().Bubble(), player.Heard[^1]));
+        Assert.Equal([.. player.Keys[..2].Select(key => key.Slot)], GUILinePath.mIns.anchorPointsList[..^1]);
+
+        player.LetGo();
+        Assert.All(GUILinePath.mIns.LineSegment, segment => Assert.Empty(segment.Points));
+    }
+
+    [Fact]
+    public void A_found_word_that_is_asked_for_again_shakes_and_counts_for_nothing()
+    {
+        using var player = OnSampleBoard(Saving(("matched_level_word", "SEA,ANT")));
+        player.Words.AddWord("STONE");
+
+        player.Swipe("STONE");
+
+        Assert.Equal(("word_already", 0), (player.Heard[^1], Combo));
+        Assert.True(player.Cell("STONE", 2).shakeAnimationObject.ActiveSelf);
+        Assert.Equal(["SEA", "ANT", "STONE"], player.Words.matchedLevelWord);
+    }
+
+    [Theory]
+    [InlineData(LanguageType.EN, false)]
+    [InlineData(LanguageType.DE, true)]
+    public void A_length_that_no_word_has_brings_a_notice_except_in_English(LanguageType language, bool notice)
+    {
+        using var player = OnSampleBoard(new() { Language = language }).Swipe("ST").Wait(0.6f);
+        var toast = player.Find<GameNofitication>().Node;
+
+        Assert.Equal(notice, toast.AnchoredY == 0);
+        Assert.True(player.Wait(1).Find<GameNofitication>().Node.AnchoredY > toast.Size.Y);
+    }
+
+    [Fact]
+    public void A_popup_ends_the_swipe_and_the_mouse_picks_nothing_by_hovering_afterwards()
+    {
+        using var player = OnSampleBoard();
+        var keys = player.KeysFor("STO");
+        player.Trace(keys[0], keys[1]);
+
+        var popup = UIViewController.Instance.Node.Child("Popup").Add(new GuiPopStackView()).Node;
+        Assert.Equal("", player.LetGo().Bubble());
+        popup.SetActive(false);
+        player.Host.Send(PointerPhase.Move, keys[2]);
+
+        Assert.Empty(player.Step().Find<PickupedLetterHandler>().pickupedWords);
+        Assert.Equal(["STONE"], player.Swipe("STONE").Words.matchedLevelWord);
+    }
+
+    [Fact]
+    public void Shuffling_moves_the_keys_to_other_slots_even_in_quick_succession()
+    {
+        using var player = OnSampleBoard();
+        var before = player.Keys.ConvertAll(key => key.Node.AnchoredPosition);
+
+        player.Tap("Shuffle").Wait(0.35f);
+        Assert.NotEqual(before, player.Keys.ConvertAll(key => key.Node.AnchoredPosition));
+
+        player.Tap("Shuffle").Wait(0.1f).Tap("Shuffle").Wait(0.35f);
+        Assert.Equal(before.ToHashSet(), [.. player.Keys.Select(key => key.Node.AnchoredPosition)]);
+        Assert.Contains("STONE", player.Swipe("STONE").Words.matchedLevelWord);
+    }
+
+    [Fact]
+    public void Any_two_keys_of_the_longest_word_are_joined_by_a_straight_stroke_and_a_single_key_is_not_shuffled()
+    {
+        using var player = Player.AtHome(new Setup().AtLevel(Order)).WithSample();
+        (player.Level.PuzzleItems[0].puzzle, player.Level.PuzzleItems[1].puzzle, player.Level.columnLength) = ("SPROUTED", "E", 8);
+        player.Play();
+
+        foreach (var other in "PROUTED") Assert.Equal($"S{other}", player.Swipe($"S{other}").Bubble());
+        Assert.Equal(Vector2.UnitY, Vector2.Normalize(player.TapCard().Tap("Shuffle").Wait(0.4f).Keys[0].Node.AnchoredPosition));
+    }
+}
