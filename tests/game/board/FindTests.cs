@@ -72,7 +72,8 @@ public class FindTests
     {
         using var player = OnSampleBoard().Swipe("NOTE").Wait(0.5f);
 
-        player.Back().WaitForScene(SceneType.Home).Tap("Daily").WaitForScene(SceneType.ClueGamePlay);
+        player.Tap("Play/Chapters").WaitForScene(SceneType.ChapterSelect).OpenSeries(0, 0);
+        player.Tap(player.LevelCell(4).Node).WaitForScene(SceneType.ClueGamePlay);
 
         Assert.Equal(0, player.Find<BonusWordBtn>().BonusWordNumber);
     }
@@ -106,7 +107,7 @@ public class FindTests
     [InlineData("Home/Daily")]
     public void The_dots_of_a_new_level_light_up_and_end_on_the_medal(string button)
     {
-        using var player = Player.AtHome(new Setup().AtLevel(Order).WithTutorialsSeen()).Tap(button).Wait(1).SolveLevel();
+        using var player = Player.AtHome(new Setup().AtLevel(40).WithTutorialsSeen()).Tap(button).Wait(1).SolveLevel();
 
         var dots = player.Wait(3).App.Game.All<ParticleDot>().Where(dot => Player.IsShown(dot.Node)).ToList();
         Assert.NotEmpty(dots);

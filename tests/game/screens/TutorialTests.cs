@@ -26,8 +26,8 @@ public class TutorialTests
             foreach (var key in keys.Prepend(keys[^1]))
                 player.WaitUntil(() => Vector2.Distance(finger.ScreenCenter, key) < 8, "the finger is on the next key", limit: 2.1f);
 
-            Assert.False(player.Trace([.. keys.Reverse()]).Sees("Message"));
-            Assert.True(player.LetGo().Sees("Message"));
+            Assert.False(player.Trace([.. keys.Reverse()]).Wait(0.2f).Sees("Message"));
+            Assert.True(player.LetGo().Wait(0.2f).Sees("Message"));
             Assert.Contains(word, player.Swipe(word).Words.matchedLevelWord);
         }
 

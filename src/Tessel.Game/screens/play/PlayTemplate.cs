@@ -53,7 +53,7 @@ static class PlayTemplate
 
     static void Toast(Node root)
     {
-        var toast = root.Child("Toast").Pinned(Anchor.Top).Sized(880, 140).Ordered(BoardOrder.Notice);
+        var toast = root.Child("Toast").Pinned(Anchor.Top).Sized(1050, 140).Ordered(BoardOrder.Notice);
         var pill = toast.Child("Pill").Stretched(0, 14, 0, 4).Image(Surfaces.Shaded);
         var text = pill.Node.Child("Text").Stretched(44, 0, 44, 0).Label(TextStyle.Button with { Size = 48 });
         toast.Add(new GameNofitication { img = pill, content = text });

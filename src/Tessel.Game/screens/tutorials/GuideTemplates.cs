@@ -93,7 +93,7 @@ static class GuideTemplates
     {
         var root = Root("SeriesGuide", GuideType.FirstCompleteOneScript);
         Hand(Halo(root, () => FirstCompleteOneSeriesView.NextSeriesButton, size: 200)).Node.At(30, -44);
-        Message(root.Child("Message").At(0, 60), height: 200).Text.Localized(Texts, "Guide_NextSeries");
+        Message(root.Child("Message").At(0, 40), height: 250).Text.Localized(Texts, "Guide_NextSeries");
         return root.Add(new FirstCompleteOneSeriesView()).Node;
     }
 
