@@ -45,7 +45,9 @@ public sealed class PlaceholderAdLibrary : IAdLibrary, IInterstitialAd, IDisposa
 
     public int getSuggestBannerAdHeight() => BannerTemplate.HeightInPixels;
 
-    public IBannerView CreateBannerView(string name, BannerPosition position) => new Banner(threads, new(threads, Fills), position);
+    public IBannerView CreateBannerView(string name, BannerPosition position) =>
+        new Banner(threads, new(threads, Fills), position);
+
     public IInterstitialAd getInterstitialAd(string name) => this;
     public INativeAdSource getUniNativeAd(string name) => new UnservedFormat(threads);
     public IAppOpenAd CreateAppOpenAd(string unitId, InterstitialAdListener listener) => new UnservedFormat(threads, listener);

@@ -5,8 +5,8 @@ static class NoticeTemplate
 {
     public static Notice Build(Node canvas)
     {
-        var card = canvas.Child("Notice", active: false).At(Anchor.Bottom, y: 230).Sized(940, 156).Ordered(DeviceOverlay.NoticeOrder);
-        card.Card(Palette.Night, radius: 44).Shadowed();
+        var card = canvas.Child("Notice", active: false).At(Anchor.Bottom, y: 230).Sized(940, 156);
+        card.Ordered(DeviceOverlay.NoticeOrder).Card(Palette.Night, radius: 44).Shadowed();
         card.Child("Rim").Stretched().Image(Surfaces.Ring(3, radius: 44), Color.White.WithAlpha(0.4f));
 
         var mark = card.Child("Mark").At(Anchor.Left, x: 74).Sized(64);

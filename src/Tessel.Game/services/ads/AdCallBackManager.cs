@@ -1,6 +1,6 @@
 namespace Tessel.Game;
 
-/// <summary>Hands callbacks from the ad library's threads to the main thread, at once or after a delay on the game clock.</summary>
+/// <summary>Hands callbacks from the ad library's threads to the main thread, at once or after a delay.</summary>
 public sealed class AdCallBackManager : Component
 {
     static readonly RunLocal<AdCallBackManager> Single = new();
@@ -21,7 +21,7 @@ public sealed class AdCallBackManager : Component
         }
     }
 
-    /// <summary>Makes the queue. The first call has to come from the main thread, so the ad policy makes it when it starts.</summary>
+    /// <summary>Makes the queue. The first call must be on the main thread, so the ad policy makes it early.</summary>
     public static void Initialize()
     {
         if (Initialized.Value) return;

@@ -33,7 +33,7 @@ public sealed class AdBridgeTests : IDisposable
     [InlineData(4f, 2, 5, 2)] // the update finds it started
     [InlineData(Never, 0.5f, 3.5f, 1)]
     [InlineData(Never, Never, 6, 1)]
-    public void The_start_waits_a_bounded_time_and_creates_and_calls_back_once(float? update, float mediation, float ready, int tries)
+    public void The_start_is_bounded_in_time_and_happens_once(float? update, float mediation, float ready, int tries)
     {
         library.Conditions = new() { ConfigurationAfter = update, MediationAfter = mediation };
 
