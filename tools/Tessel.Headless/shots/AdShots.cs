@@ -5,7 +5,7 @@ sealed class AdShots : IShotSeries
 {
     public void Take(Camera camera)
     {
-        using var player = Player.AtHome(camera.Setup.AtLevel(30)).WaitFor("Banner");
+        using var player = Player.AtHome(camera.Setup.AtLevel(30).WithTutorialsSeen()).WaitFor("Banner");
         camera.Take(player, "ad-banner");
 
         Notice.Show(LanguageService.Instance.GetStringByKey("Ad_Explanation", ""));
@@ -19,5 +19,8 @@ sealed class AdShots : IShotSeries
         ADClient.Instance.TryShowRewardVideo();
         camera.Take(player.Wait(2.5f), "ad-video");
         camera.Take(player.WaitFor("LeaveAd"), "ad-video-ended");
+
+        camera.Take(player.WatchVideo().Wait(3).Play(), "ad-banner-play");
+        camera.Take(player.SolveLevel().WaitForRewards().Wait(1), "ad-banner-complete");
     }
 }
