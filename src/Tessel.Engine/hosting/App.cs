@@ -90,8 +90,10 @@ public sealed class App : IDisposable
 
     public void Provide<T>(T service) where T : class => services[typeof(T)] = service;
 
+    public T? FindService<T>() where T : class => services.GetValueOrDefault(typeof(T)) as T;
+
     public T Service<T>() where T : class =>
-        services.GetValueOrDefault(typeof(T)) as T ?? throw new InvalidOperationException($"The host provides no {typeof(T).Name}.");
+        FindService<T>() ?? throw new InvalidOperationException($"The host provides no {typeof(T).Name}.");
 
     /// <summary>Replaces the scene at the beginning of the next frame.</summary>
     public void LoadScene(string name) => nextScene = name;

@@ -17,7 +17,8 @@ static class MainScene
 
         // A screen is inactive, and so asleep, until it is first presented, unless its template says otherwise.
         var screens = navigator.SceneObjects;
-        screens[(int)SceneType.Home] = HomeTemplate.Build().Node;
+        var home = HomeTemplate.Build();
+        screens[(int)SceneType.Home] = home.Node;
         screens[(int)SceneType.ChapterSelect] = ChapterPageTemplate.Build().Node;
         screens[(int)SceneType.LevelSelect] = LevelPageTemplate.Build().Node;
         screens[(int)SceneType.ClueGamePlay] = PlayTemplate.Build(views.coinTarget, afterwards: dots).Node;
@@ -25,6 +26,12 @@ static class MainScene
         screens[(int)SceneType.Calendar] = CalendarTemplate.Build().Node;
 
         // TODO: a popup is one line, such as: views.IAPPage = popups.Holding(ShopTemplate.Build());
+
+        views.settingPage =
+            [popups.Holding(SettingsTemplate.Build(offersLanguage: true)), popups.Holding(SettingsTemplate.Build(offersLanguage: false))];
+        views.LanguageDialogObj = popups.Holding(LanguageTemplate.Build());
+        views.rateView = popups.Holding(RateTemplate.Build());
+        home.updateInstance = popups.Holding(UpdateTemplate.Build()).Require<UpdateDialogController>();
 
         // All of these wake before any of them starts. The navigator's start presents the home screen.
         stage.Add([

@@ -1,3 +1,5 @@
+using AppAndroidTookit;
+
 namespace Tessel.Game;
 
 /// <summary>What a mail to support is made of: a screenshot, and the facts about the device and the player.</summary>
@@ -25,6 +27,9 @@ public static class SupportMail
         $"IAP:{GameData.Instance.IAPCount}",
     ]);
 
+    /// <summary>Hands a mail with the last screenshot to the device.</summary>
+    public static void Send(string body) => new TookitManager().SendEmailWithImage(Subject, body, ScreenShotPath);
+
     /// <summary>A routine that captures the screen to <see cref="ScreenShotPath"/>.</summary>
     /// <param name="finished">Told whether the file was written.</param>
     public static IEnumerator<Wait> TakeScreenShot(Action? before, Action? after, Action<bool> finished)
@@ -45,7 +50,7 @@ public static class SupportMail
         while (!File.Exists(ScreenShotPath) && Clock.Time < deadline) yield return Wait.NextFrame;
 
         var written = File.Exists(ScreenShotPath);
-        if (!written) Log.Error($"No mail was started: the screenshot had not been written after {Patience} seconds.");
+        if (!written) GiveUp($"the screenshot had not been written after {Patience} seconds.");
         finished(written);
     }
 
@@ -59,8 +64,14 @@ public static class SupportMail
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"No mail was started: the last screenshot could not be removed. {error.Message}");
+            GiveUp($"the last screenshot could not be removed. {error.Message}");
             return false;
         }
+    }
+
+    static void GiveUp(string reason)
+    {
+        Log.Error($"No mail was started: {reason}");
+        INotices.Current.Show("Notice_NoDraft");
     }
 }

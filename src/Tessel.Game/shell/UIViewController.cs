@@ -32,7 +32,7 @@ public sealed partial class UIViewController : SingleInstance<UIViewController>
             if (written) afterScreenShotFileCreate?.Invoke();
         }));
 
-    // TODO popups: public void SendEmail() => TookitManager.SendEmailWithImage(SupportMail.Subject, SupportMail.Body, SupportMail.ScreenShotPath);
+    public void SendEmail() => SupportMail.Send(SupportMail.Body);
 
     protected override void Wake()
     {

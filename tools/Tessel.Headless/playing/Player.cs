@@ -15,7 +15,7 @@ public sealed partial class Player : IDisposable
             setup.Saved?.Invoke(saved);
         }
 
-        var options = DeviceSetup.Options(DataFolder, setup.Settings) with { RandomSeed = setup.Seed, Device = Phone };
+        var options = DeviceSetup.Options(DataFolder, setup.Settings, HandOffs) with { RandomSeed = setup.Seed, Device = Phone };
         options = options with { Prepare = options.Prepare + (app => app.Mixer.Played += clip => Heard.Add(clip.Name)) };
         options = options with { Prepare = options.Prepare + ApplyAdConditions };
         Host = new(setup.Host?.Invoke(options) ?? options, setup.Now);

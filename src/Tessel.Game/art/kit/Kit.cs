@@ -111,6 +111,14 @@ public static class Kit
         return bar;
     }
 
+    /// <summary>A window onto a column of equal rows; put the rows under the grid's node.</summary>
+    public static (ScrollView View, GridLayout Grid) RowList(this Node node, Vector2 rowSize, float gap)
+    {
+        var rows = node.Child("Rows").Pinned(Anchor.Top);
+        var grid = rows.Add(new GridLayout { CellSize = rowSize, Spacing = new(0, gap), Columns = 1, SetsSize = true });
+        return (node.Add(new ScrollView { Content = rows }), grid);
+    }
+
     /// <summary>Twinkles anywhere in the node's rectangle, for as long as the node is active.</summary>
     public static ParticleEmitter Sparkles(this Node node, float perSecond = 6) => node.Add(new ParticleEmitter
     {

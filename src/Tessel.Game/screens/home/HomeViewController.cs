@@ -19,7 +19,7 @@ public sealed class HomeViewController : ScreenController<HomeViewController>
     /// <summary>Stands in for the waterfall, under everything else, while the screen fades.</summary>
     public required Node BgImageObj { get; init; }
 
-    // TODO popups: public UpdateDialogController? updateInstance { get; set; }
+    public UpdateDialogController? updateInstance { get; set; }
 
     static int waterFallIndex => ScaleControl.IsWide ? 1 : 0;
 
@@ -74,7 +74,7 @@ public sealed class HomeViewController : ScreenController<HomeViewController>
     protected override void Start()
     {
         LanguageService.Instance.ChangeLanguageEvent += OnLanguageChanged;
-        // TODO popups: if (updateInstance?.IsShowUpdateDialog() == true) return;
+        if (updateInstance?.IsShowUpdateDialog() == true) return;
         UIViewController.Instance.CallLater(nameof(UIViewController.TryShowPopupViewOnLaunch), 0.5f);
     }
 

@@ -44,11 +44,12 @@ public sealed class ApplicationController : SingleInstance<ApplicationController
     {
         if (paused)
         {
-            // TODO popups: if (GameConfig.Instance.Ready) AccessAndroidNotification.UpdateTasks()
+            if (GameConfig.Instance.Ready) AccessAndroidNotification.Instance.UpdateTasks();
             return;
         }
 
-        // TODO popups: cancel all scheduled notifications
+        INotificationPackage.Current.CancelAll();
+        NotificationAndroid.CancelAll();
         if (applicationPauseByAd) applicationPauseByAd = false;
         else if (pauseCnt > 0) ADClient.Instance.TryShowInterstitalAD();
         pauseCnt++;

@@ -1,0 +1,45 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using static SDL.SDL3;
+
+namespace Tessel.Desktop;
+
+/// <summary>Passes pages, drafts and reminders to the desktop's own programs. No command line is ever put together as text.</summary>
+sealed class SystemHandOffs : IHandOffs
+{
+    /// <summary>The opener may run for as long as the program it started; one that has not failed by then has succeeded.</summary>
+    static readonly TimeSpan OpenerPatience = TimeSpan.FromSeconds(5);
+
+    public Task<bool> OpenWebPage(Uri page) => Open(page);
+
+    public Task<bool> OpenMailDraft(string path) => Open(new Uri(path));
+
+    public unsafe Task<bool> ShowNotification(string title, string text) =>
+        Task.FromResult(Succeeded(SDL_ShowNotification(title, text, null, null, 0) != 0, "A reminder could not be shown"));
+
+    // On Linux SDL reports success as soon as the opener has started, even if that then finds no program.
+    static Task<bool> Open(Uri address) => OperatingSystem.IsLinux()
+        ? RunOpener(address)
+        : Task.FromResult(Succeeded(SDL_OpenURL(address.AbsoluteUri), $"{address} could not be opened"));
+
+    static async Task<bool> RunOpener(Uri address)
+    {
+        try
+        {
+            using var opener = Process.Start("xdg-open", [address.AbsoluteUri]);
+            await Task.WhenAny(opener.WaitForExitAsync(), Task.Delay(OpenerPatience));
+            return !opener.HasExited || opener.ExitCode == 0;
+        }
+        catch (Win32Exception problem)
+        {
+            Log.Warning($"{address} could not be opened: {problem.Message}");
+            return false;
+        }
+    }
+
+    static bool Succeeded(bool result, string otherwise)
+    {
+        if (!result) Log.Warning($"{otherwise}: {SDL_GetError()}");
+        return result;
+    }
+}

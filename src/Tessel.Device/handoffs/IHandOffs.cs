@@ -1,0 +1,16 @@
+namespace Tessel.Device;
+
+/// <summary>
+/// What the device passes to the programs of the machine it runs on. Each is called on the main thread, returns at once,
+/// and answers later whether a program took it.
+/// </summary>
+public interface IHandOffs
+{
+    /// <param name="page">An http or https address.</param>
+    Task<bool> OpenWebPage(Uri page);
+
+    /// <param name="path">Of an .eml file.</param>
+    Task<bool> OpenMailDraft(string path);
+
+    Task<bool> ShowNotification(string title, string text);
+}

@@ -1,0 +1,19 @@
+namespace Tessel.Device;
+
+/// <summary>Shows a <see cref="Notice"/> by the key of its text, now or once a hand-off has been answered.</summary>
+sealed class Notices : INotices
+{
+    readonly Queue<(Task<bool> Answer, string Key)> awaited = new();
+
+    public Notices(App app) => app.Stepped += ShowRefusals;
+
+    public void Show(string key) => Notice.Show(LanguageService.Instance.GetStringByKey(key, ""));
+
+    public void ShowIfRefused(Task<bool> handOff, string key) => awaited.Enqueue((handOff, key));
+
+    void ShowRefusals()
+    {
+        while (awaited.TryPeek(out var next) && next.Answer.IsCompleted)
+            if (!awaited.Dequeue().Answer.Result) Show(next.Key);
+    }
+}

@@ -1,0 +1,27 @@
+namespace Tessel.Game;
+
+/// <summary>The update dialog: the game's icon with a download badge. Its texts come from the configuration.</summary>
+public static class UpdateTemplate
+{
+    public static Node Build()
+    {
+        var frame = new PopupFrame("UpdatePopup", new(920, 1000), Palette.Blue);
+
+        var picture = frame.Content.Child("Picture").At(Anchor.Top, y: -200).Sized(520, 300);
+        picture.Child("Icon").Sized(260).Image(AppIcon.Picture);
+        var badge = picture.Child("Badge").At(116, -100).Sized(124);
+        badge.Pill(Color.White);
+        badge.Child("Disc").Stretched(9).Pill(Palette.Green);
+        badge.Child("Arrow").Sized(64).Image(Icons.Download);
+
+        var button = frame.Content.Child("Update").At(Anchor.Bottom, y: 124).Sized(640, 136).PillButton(Palette.Orange);
+        var dialog = frame.Root.Add(new UpdateDialogController
+        {
+            Frame = frame,
+            contentText = frame.Content.Child("Message").Stretched(70, 390, 70, 222).Label(TextStyle.Body),
+            buttonText = button.Label,
+        });
+        button.OnClick(dialog.OnUpdateBtnClick);
+        return frame.Root;
+    }
+}

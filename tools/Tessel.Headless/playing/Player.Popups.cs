@@ -1,0 +1,35 @@
+namespace Tessel.Headless;
+
+// The settings, the languages, and what the game hands to other programs.
+public sealed partial class Player
+{
+    public RecordedHandOffs HandOffs { get; } = new();
+
+    /// <summary>What the device's notice says, while it shows.</summary>
+    public string? NoticeText => Shown("Device/Notice").FirstOrDefault()?.Require<Notice>().Text.Text;
+
+    /// <summary>Waits until a popup is on top of the stack and has finished appearing.</summary>
+    public Player WaitForPopup(string name) => WaitUntil(() => Popup == name, $"{name} is the top popup").Wait(0.55f);
+
+    public Player OpenSettings() => Tap("TopBar/Settings").WaitForPopup("SettingsPopup");
+
+    public Player OpenLanguages() => OpenSettings().Tap("SettingsPopup/Language").WaitForPopup("LanguagePopup");
+
+    /// <summary>Turns the wheel over the open list until a language can be tapped, and taps it.</summary>
+    public Player MarkLanguage(LanguageType language)
+    {
+        var list = Find<LanguageDilogController>().List.Node;
+        var row = Shown($"LanguagePopup/{language}").Single();
+        for (var turns = 0; !Reaches(row); turns++)
+        {
+            if (turns > 10) throw new PlayException($"{language} cannot be reached in the list.");
+            var above = row.Position.Y > list.Position.Y;
+            Host.Send(PointerPhase.Wheel, list.ScreenCenter, notches: above ? 3 : -3);
+            Wait(0.6f);
+        }
+        return Tap(row);
+    }
+
+    /// <summary>From the home screen, through the settings and back.</summary>
+    public Player ChangeLanguage(LanguageType language) => OpenLanguages().MarkLanguage(language).Tap("LanguagePopup/Done").Wait(0.4f);
+}

@@ -1,0 +1,23 @@
+namespace Tessel.Headless;
+
+/// <summary>The settings, the languages, and the rate and update dialogs.</summary>
+sealed class PopupShots : IShotSeries
+{
+    public void Take(Camera camera)
+    {
+        using (var player = Player.AtHome(camera.Setup.AtLevel(16)))
+        {
+            camera.Take(player.OpenSettings().Tap("SettingsPopup/Music").Wait(0.2f), "settings");
+            camera.Take(player.Tap("SettingsPopup/Language").WaitForPopup("LanguagePopup"), "settings-language");
+            player.Back().Wait(0.4f);
+
+            GUIEventHandler.Instance.DisplayRateView();
+            camera.Take(player.WaitForPopup("RatePopup").Tap("RatePopup/Star3").Wait(0.2f), "rate");
+            player.HandOffs.Accepts = false;
+            camera.Take(player.Tap("RatePopup/Submit").WaitFor("Notice").Wait(0.4f), "notice-no-mail-program");
+        }
+
+        using var outdated = Player.AtHome(camera.Setup.AtLevel(16).WithUpdateReminders(3));
+        camera.Take(outdated.WaitForPopup("UpdatePopup"), "update");
+    }
+}
