@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Tessel.Headless;
 
 /// <summary>The circumstances in which a <see cref="Player"/> first starts the game.</summary>
@@ -36,6 +38,26 @@ public sealed record Setup
             GuideViewController.BonusWordKey, GuideViewController.InterstitialKey, GuideViewController.SeriesKey,
         ];
         foreach (var flag in flags.Except(except)) saved.SetInt(flag, 1);
+    });
+
+    /// <summary>A game that once fetched a configuration: the built-in one with some changes.</summary>
+    public Setup WithConfig(Action<JsonNode> change) => this with
+    {
+        Host = options =>
+        {
+            options = Host?.Invoke(options) ?? options;
+            var config = JsonNode.Parse(new ResourceFolder(options.ResourceFolder).Text("Data/gy_config")!)!;
+            change(config);
+            File.WriteAllText(Path.Combine(options.DataFolder, "gy_config_online.json"), config.ToJsonString());
+            return options;
+        },
+    };
+
+    /// <summary>Version 1.0, whose players the configuration reminds so many times to update.</summary>
+    public Setup WithUpdateReminders(int times, string newAppId = "com.quizmo.tessel") => WithConfig(config =>
+    {
+        config["Update"]!["Type"] = new JsonArray(new JsonObject { ["RemindTimes"] = times, ["RemindVersion"] = "10" });
+        config["Update"]!["NewAppID"] = newAppId;
     });
 
     public Setup WithCoins(float coins) => With(saved => saved.SetFloat(GameData.playerCointKey, coins));
