@@ -1,11 +1,12 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using static SDL.SDL3;
 
 namespace Tessel.Desktop;
 
 /// <summary>Passes pages, drafts and reminders to the desktop's own programs. No command line is ever put together as text.</summary>
-sealed class SystemHandOffs : IHandOffs
+sealed partial class SystemHandOffs : IHandOffs
 {
     /// <summary>The opener may run for as long as the program it started; one that has not failed by then has succeeded.</summary>
     static readonly TimeSpan OpenerPatience = TimeSpan.FromSeconds(5);
@@ -14,8 +15,12 @@ sealed class SystemHandOffs : IHandOffs
 
     public Task<bool> OpenMailDraft(string path) => Open(new Uri(path));
 
-    public unsafe Task<bool> ShowNotification(string title, string text) =>
-        Task.FromResult(Succeeded(SDL_ShowNotification(title, text, null, null, 0) != 0, "A reminder could not be shown"));
+    public Task<bool> ShowNotification(string title, string text) =>
+        Task.FromResult(Succeeded(SDL_ShowNotification(title, text, 0, 0, 0) != 0, "A reminder could not be shown"));
+
+    /// <summary>In the native library, but not yet in its bindings. Returns the notification's id, or 0.</summary>
+    [LibraryImport("SDL3", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial uint SDL_ShowNotification(string title, string message, nint image, nint actions, int actionCount);
 
     // On Linux SDL reports success as soon as the opener has started, even if that then finds no program.
     static Task<bool> Open(Uri address) => OperatingSystem.IsLinux()
