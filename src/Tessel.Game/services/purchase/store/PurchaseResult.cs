@@ -1,0 +1,4 @@
+namespace KRT.InAppPurchase;
+
+/// <summary>Whether the store may forget a purchase that it has reported.</summary>
+public enum PurchaseResult { Complete, Unfinished }
