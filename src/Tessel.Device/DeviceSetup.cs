@@ -12,6 +12,7 @@ public static class DeviceSetup
     static void ProvideServices(App app, IHandOffs system)
     {
         app.Provide<IAdLibrary>(new PlaceholderAdLibrary(app));
+        app.Provide<IStore>(new DemoStore(app));
         app.Provide<IAnalyticsService>(new AnalyticsFile(app.DataFolder, app.Options.Time));
 
         var notices = new Notices(app);

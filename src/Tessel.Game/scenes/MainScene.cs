@@ -25,7 +25,9 @@ static class MainScene
         screens[(int)SceneType.GameComplete] = CompleteTemplate.Build().Node;
         screens[(int)SceneType.Calendar] = CalendarTemplate.Build().Node;
 
-        // TODO: a popup is one line, such as: views.IAPPage = popups.Holding(ShopTemplate.Build());
+        views.IAPPage = popups.Holding(ShopTemplate.Build());
+        views.onSaleViewObject = popups.Holding(OfferTemplates.Sale());
+        views.dailyRewardPanel = popups.Holding(DailyGiftTemplate.Build());
 
         views.settingPage =
             [popups.Holding(SettingsTemplate.Build(offersLanguage: true)), popups.Holding(SettingsTemplate.Build(offersLanguage: false))];
@@ -35,7 +37,7 @@ static class MainScene
 
         // All of these wake before any of them starts. The navigator's start presents the home screen.
         stage.Add([
-            ManagersTemplate.Build(), Services(), navigator.Node, navigator.BackgroundCanvas, .. screens.OfType<Node>(),
+            ManagersTemplate.Build(), Services(), Purchases(), navigator.Node, navigator.BackgroundCanvas, .. screens.OfType<Node>(),
             views.Node, popups, guide, dots, DebugOverlayTemplate.Build(),
         ]);
     }
@@ -47,6 +49,14 @@ static class MainScene
         node.Add(new AnalyticsStart());
         node.Add(new AnalyticsManager());
         node.Add(new ApplicationController());
+        return node;
+    }
+
+    static Node Purchases()
+    {
+        var node = new Node(GUIInAppPurchase.NodeName);
+        node.Add(new GUIIAPHandler());
+        node.Add(new GUIInAppPurchase());
         return node;
     }
 

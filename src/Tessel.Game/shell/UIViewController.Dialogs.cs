@@ -43,11 +43,14 @@ public sealed partial class UIViewController
 
     public void DisplayRateView() => rateView?.SetActive(true);
 
-    public void ShowDailyReward() => dailyRewardPanel?.SetActive(true);
+    public void ShowDailyReward()
+    {
+        if (GameConfig.Instance.config.daily_reward.Count > 0) dailyRewardPanel?.SetActive(true);
+    }
 
     void OpenShop(bool normalView)
     {
-        // TODO shop: IAPViewController.showNormalView = normalView;
+        IAPViewController.showNormalView = normalView;
         IAPPage?.SetActive(true);
     }
 }

@@ -96,7 +96,10 @@ public sealed partial class UIViewController
         (Listener as IShuffle)?.OnShuffleBtnTap();
     }
 
-    // TODO shop: public void OnRewardBtnClick() { if (buttonCanResponse) RewardVideoBtn.Instance.OnRewardBtnClick(); }
+    public void OnRewardBtnClick()
+    {
+        if (buttonCanResponse) RewardVideoBtn.Instance.OnRewardBtnClick();
+    }
 
     static bool IsPlay(SceneType scene) => scene is SceneType.GamePlay or SceneType.ClueGamePlay;
 

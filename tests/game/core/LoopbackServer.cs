@@ -4,7 +4,7 @@ using System.Text;
 
 namespace Tessel.Tests;
 
-/// <summary>A real HTTP server that takes one request, and answers it when told to.</summary>
+/// <summary>A real HTTP server that takes one request at a time, and answers it when told to.</summary>
 sealed class LoopbackServer : IDisposable
 {
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
@@ -14,10 +14,13 @@ sealed class LoopbackServer : IDisposable
 
     public string Address => $"http://{listener.LocalEndpoint}";
 
+    public bool HasRequest => listener.Pending();
+
     /// <summary>Waits for the request and returns its first line.</summary>
     public string Receive()
     {
         Eventually.True(listener.Pending);
+        client?.Dispose();
         client = listener.AcceptTcpClient();
         using var reader = new StreamReader(client.GetStream(), leaveOpen: true);
         var first = reader.ReadLine()!;

@@ -38,7 +38,7 @@ public static class Pictures
         PaintChestLock(canvas);
     });
 
-    public static readonly Sprite RoseGift = Gift(Palette.Rose), BlueGift = Gift(Palette.Blue), VioletGift = Gift(Palette.Violet);
+    public static readonly Sprite RoseGift = Gift(Palette.Rose), BlueGift = Gift(Palette.Blue), GreenGift = Gift(Palette.Green);
 
     /// <summary>Points upwards; see <see cref="Fingertip"/>.</summary>
     public static readonly Sprite Hand = Square(canvas =>

@@ -66,5 +66,8 @@ public sealed class IAPViewController : SingleInstance<IAPViewController>, IPopu
     {
         AppearController.SetActive(false);
         DisappearController.SetActive(false);
+
+        // It is still on the stack if a purchase closed it while another popup lay over it.
+        if (UIViewController.Instance.TopPopup == Node) UIViewController.Instance.PopPresendingViewMatchGameObject(Node);
     }
 }

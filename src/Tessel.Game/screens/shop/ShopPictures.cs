@@ -11,14 +11,15 @@ public static class ShopPictures
 
     static readonly Color PaleGold = Color.Rgb(0xffe98a), Bronze = Color.Rgb(0xc56f08);
 
-    /// <summary>A screen with a line through it; square.</summary>
+    /// <summary>A megaphone with a line through it; square.</summary>
     public static readonly Sprite NoAds = Sprite.Drawn(100, 100, canvas =>
     {
         canvas.Shape(Disc(50, 50, 46), Color.White, Palette.Mist);
-        canvas.Shape(Box(22, 30, 56, 40, 9), Palette.Blue.Lighter(0.25f), Palette.Blue.Darker(0.1f));
-        canvas.Shape("M44 41l16 9-16 9z", Color.White, soften: 2);
-        canvas.Outline("M20 80L80 20", Color.White, 12);
-        canvas.Outline(Disc(50, 50, 44) + "M19.5 80.5l61-61", Palette.Rose, 8);
+        canvas.Shape(Box(33, 56, 11, 20, 4), Palette.Ink);
+        canvas.Shape(Box(20, 39, 22, 22, 7) + Disc(73, 50, 7), Palette.Ink);
+        canvas.Shape("M38 40q18-1 32-13v46Q56 61 38 60z", Palette.Blue.Lighter(0.25f), Palette.Blue.Darker(0.1f), soften: 2);
+        canvas.Outline(Disc(50, 50, 44), Palette.Rose, 8);
+        canvas.Outline("M19.5 19.5l61 61", Palette.Rose, 6.5f);
     });
 
     /// <summary>By product index.</summary>
@@ -27,8 +28,8 @@ public static class ShopPictures
         Goods(40, canvas => Place(canvas, NoAds, 46, 16, 88)),
         Goods(40, canvas =>
         {
-            Stack(canvas, 78, 98, 4);
-            Pictures.PaintCoin(canvas, 108, 88, 20);
+            Stack(canvas, 74, 98, 5);
+            Pictures.PaintCoin(canvas, 106, 83, 25);
         }),
         Goods(58, canvas =>
         {

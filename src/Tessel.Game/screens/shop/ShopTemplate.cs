@@ -72,7 +72,7 @@ static class ShopTemplate
     static Node Furnish(Node row, int index, Color color, IAPViewController shop)
     {
         row.Card(color, radius: 32);
-        row.Child("Picture").At(Anchor.Left, x: 118).Product(index, height: 128);
+        row.Child("Picture").At(Anchor.Left, 118, 4).Product(index, height: 128);
         return row.Child("Buy").At(Anchor.Right, x: -138).Sized(232, 100).PriceButton(index, shop.Buy).Node;
     }
 

@@ -42,12 +42,12 @@ public static class Showcase
     /// <summary>Lets the frame's own animation objects fade its dimming, for a popup whose controller does not.</summary>
     public static PopupFrame SelfDimming(this PopupFrame frame)
     {
-        frame.Appear.Add(Dim(0.8f));
-        frame.Disappear.Add(Dim(0));
+        frame.Appear.Add(Dim(0, 0.8f));
+        frame.Disappear.Add(Dim(0.8f, 0));
         return frame;
 
-        GUIGameObjectAlphaSequenceAnimation Dim(float to) =>
-            new() { self = frame.Dimming, allSequence = [new(to, 0.3f)], PlayOnEnable = true };
+        GUIGameObjectAlphaSequenceAnimation Dim(float from, float to) =>
+            new() { self = frame.Dimming, allSequence = [new(from, 0), new(to, 0.3f)], PlayOnEnable = true };
     }
 
     static Sprite Backdrop(Color color, float lightAt) => new((canvas, size) =>

@@ -16,6 +16,8 @@ static class GuideTemplates
         GuideViewController.useShuffleOrHintGuideViewPath => ShuffleAndHint,
         GuideViewController.firstFoundBonusWordViewPath => BonusWord,
         GuideViewController.FirstCompleteOneSeriesViewPath => NextSeries,
+        GuideViewController.RemoveAdViewPath => OfferTemplates.RemoveAds,
+        GuideViewController.rewardVideoViewPath => OfferTemplates.FreeCoins,
         _ => null,
     };
 

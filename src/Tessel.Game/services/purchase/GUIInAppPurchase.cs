@@ -31,6 +31,9 @@ public sealed class GUIInAppPurchase : Component, IStoreListener
 
     public bool IsPurchasing => PurchasedProduct is not null;
 
+    /// <summary>Receipts that the game server has not answered yet.</summary>
+    public int ReportsUnderWay { get; private set; }
+
     static IStore Store => App.Current.Service<IStore>();
 
     public void BuyProductID(string productId)
@@ -81,7 +84,7 @@ public sealed class GUIInAppPurchase : Component, IStoreListener
             GUIIAPHandler.Instance.OnPurchasedSuccess(index);
         }
         Prefs.Save();
-        StartRoutine(ReceiptReport.Send(args, maxReConnectTimes));
+        StartRoutine(Report(args));
         return App.Current.Preferences.Problem is null ? PurchaseResult.Complete : PurchaseResult.Unfinished;
     }
 
@@ -96,6 +99,13 @@ public sealed class GUIInAppPurchase : Component, IStoreListener
         kProductIDConsumableArray = [.. iapids];
         Store.Initialize(this, Array.ConvertAll(kProductIDConsumableArray, id => new ProductListing(id,
             new Dictionary<string, string> { [StoreDetails.AppleAppStore] = id, [StoreDetails.GooglePlay] = id })));
+    }
+
+    IEnumerator<Wait> Report(Purchase purchase)
+    {
+        ReportsUnderWay++;
+        foreach (var wait in ReceiptReport.Send(purchase, maxReConnectTimes)) yield return wait;
+        ReportsUnderWay--;
     }
 
     void Refuse(string logLine)

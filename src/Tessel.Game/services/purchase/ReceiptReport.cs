@@ -6,7 +6,7 @@ namespace KRT.InAppPurchase;
 /// <summary>Shows a receipt to the game server. Its answer decides only whether the purchase counts in the analytics.</summary>
 static class ReceiptReport
 {
-    public static IEnumerator<Wait> Send(Purchase purchase, int retries)
+    public static IEnumerable<Wait> Send(Purchase purchase, int retries)
     {
         var server = GameSettings.Current.GameServer.TrimEnd('/');
         if (server.Length == 0 || QueryFor(purchase.Receipt) is not { } query) yield break;

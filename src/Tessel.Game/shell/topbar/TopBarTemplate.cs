@@ -58,6 +58,7 @@ public static class TopBarTemplate
         hint.IconButton(Icons.Hint, TrayButtonSize, sound: null).Clicked += views.TakeTheHint;
         HintPriceTemplate.Build(hint);
         BonusWordTemplate.Build(bonusWords.Child("Button"), TrayButtonSize).Clicked += views.CheckBonusWord;
+        OfferTemplates.FreeCoinsIcon(freeCoins).Clicked += views.OnRewardBtnClick;
         return views;
     }
 

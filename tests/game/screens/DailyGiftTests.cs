@@ -1,0 +1,80 @@
+namespace Tessel.Tests;
+
+public class DailyGiftTests
+{
+    static float Gain => GameData.Instance.CoinBalance - GameConfig.Instance.config.init_coins;
+
+    [Theory]
+    [InlineData(1, 249, 0)]
+    [InlineData(1, 250, 1)]
+    [InlineData(1, 499, 1)]
+    [InlineData(1, 500, 2)]
+    [InlineData(1, 999, 2)]
+    [InlineData(0, 999, 0)]
+    public void The_draw_goes_by_weight(float unit, int draw, int row)
+    {
+        DailyRewardItem[] table = [new() { prob = unit }, new() { prob = unit }, new() { prob = 2 * unit }];
+        Assert.Same(table[row], DailyRewardViewController.calculateDailyReward(table, draw));
+    }
+
+    [Fact]
+    public void Collecting_pays_once_and_the_gift_returns_the_next_day()
+    {
+        using var player = Player.AtGift("coins", 50).WaitUntilVideoIsReady().OpenGift();
+        player.Tap("Collect").Tap("Collect").Tap("Double").Wait(1.1f);
+
+        Assert.Equal((50, null, false), (Gain, player.Popup, player.SeesFullScreenAd));
+        Assert.Null(player.Restart().Wait(2).Popup);
+        Assert.Equal("DailyGift", player.Restart(after: TimeSpan.FromDays(1)).Wait(2).Popup);
+    }
+
+    // The game answers a video one second after its end, and the doubling takes 0.6 s more.
+    [Theory]
+    [InlineData(true, null, 100)]
+    [InlineData(true, 0.5f, 100)]
+    [InlineData(true, 1.3f, 100)]
+    [InlineData(true, 1.8f, 100)]
+    [InlineData(false, null, 50)]
+    [InlineData(false, 0.5f, 50)]
+    public void A_video_pays_once_whenever_the_back_key_comes(bool watched, float? backAfter, int pay)
+    {
+        using var player = Player.AtGift("coins", 50).WaitUntilVideoIsReady().OpenGift().Tap("Double");
+        (watched ? player.WatchVideo() : player.CloseVideo()).Tap("Collect");
+        if (backAfter is { } seconds) Assert.False(player.Wait(seconds).Back().Sees("DailyGift"));
+
+        player.Wait(3);
+        Assert.Equal((pay, null), (Gain, player.Popup));
+        Assert.Empty(player.App.Game.All<DailyRewardViewController>());
+    }
+
+    [Fact]
+    public void A_video_that_fails_to_show_pays_the_plain_prize()
+    {
+        using var player = Player.AtGift("coins", 50).WaitUntilVideoIsReady().OpenGift();
+        player.Ads = new() { ShowsFail = true };
+        player.Tap("Double").Wait(2.5f);
+
+        Assert.Equal((50, null), (Gain, player.Popup));
+    }
+
+    [Fact]
+    public void A_half_price_prize_starts_its_period_and_cannot_be_doubled()
+    {
+        using var player = Player.AtGift("half_price", 15).WaitUntilVideoIsReady().OpenGift();
+        Assert.Contains("12.5", player.Texts);
+        Assert.False(player.Sees("Double"));
+
+        player.Tap("Collect").Restart(after: TimeSpan.FromMinutes(14)).Wait(1);
+        Assert.Equal((0, 0.5f), (Gain, GameData.Instance.HintCostMultiply));
+        Assert.Equal(1, player.Restart(after: TimeSpan.FromMinutes(1)).Wait(1).Find<GameData>().HintCostMultiply);
+    }
+
+    [Fact]
+    public void With_no_prizes_there_is_no_gift()
+    {
+        using var player = Player.AtHome(new Setup());
+        GameConfig.Instance.config.daily_reward = [];
+
+        Assert.Null(player.Wait(3).Popup);
+    }
+}
