@@ -30,7 +30,7 @@ public sealed class DemoStore(App app) : IStore, IStoreController
     public void StartPurchase(StoreProduct product)
     {
         var sheet = new Node("StoreSheet");
-        StoreSheetTemplate.Build(sheet, product.Id, onBuy: () => Answer(confirmed: true), onCancel: () => Answer(confirmed: false));
+        StoreSheetTemplate.Build(sheet, product.Id, Answer);
 
         // The game runs on underneath: coming back from a pause would be an occasion for an interstitial.
         DeviceOverlay.Open(sheet, onBack: () => Answer(confirmed: false), pausesGame: false);
@@ -73,7 +73,8 @@ public sealed class DemoStore(App app) : IStore, IStoreController
 
     void Report(Purchase purchase)
     {
-        if (listener!.ProcessPurchase(purchase) == PurchaseResult.Complete && !Conditions.CompletionsAreLost) unfinished.Remove(purchase);
+        if (listener!.ProcessPurchase(purchase) == PurchaseResult.Complete && !Conditions.CompletionsAreLost)
+            unfinished.Remove(purchase);
     }
 
     // With no key to sign with, a digest takes the signature's place; the order id shows a server that nothing was paid.

@@ -5,7 +5,8 @@ namespace Tessel.Device;
 /// <summary>The store's own record of what has been paid for and not yet completed by the game.</summary>
 sealed class UnfinishedPurchases(string dataFolder)
 {
-    static readonly JsonSerializerOptions Strict = new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
+    static readonly JsonSerializerOptions Strict =
+        new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
 
     readonly string path = Path.Combine(dataFolder, "store_unfinished.json");
     List<Purchase> purchases = [];
@@ -14,7 +15,8 @@ sealed class UnfinishedPurchases(string dataFolder)
     {
         try
         {
-            if (File.Exists(path)) purchases = [.. (JsonSerializer.Deserialize<Purchase?[]>(File.ReadAllText(path), Strict) ?? []).OfType<Purchase>()];
+            if (File.Exists(path))
+                purchases = [.. (JsonSerializer.Deserialize<Purchase?[]>(File.ReadAllText(path), Strict) ?? []).OfType<Purchase>()];
         }
         catch (Exception problem) when (problem is JsonException || problem.IsFileFailure())
         {

@@ -25,7 +25,7 @@ public class DailyGiftTests
 
         Assert.Equal((50, null, false), (Gain, player.Popup, player.SeesFullScreenAd));
         Assert.Null(player.Restart().Wait(2).Popup);
-        Assert.Equal("DailyGift", player.Restart(after: TimeSpan.FromDays(1)).Wait(2).Popup);
+        Assert.Null(player.Restart(after: TimeSpan.FromDays(1)).CollectGift().Popup);
     }
 
     // The game answers a video one second after its end, and the doubling takes 0.6 s more.

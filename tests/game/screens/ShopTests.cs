@@ -4,7 +4,8 @@ public class ShopTests
 {
     static float Coins => GameData.Instance.CoinBalance;
 
-    static Player Playing(int coins, int level = 12) => Player.AtLevel(level, new Setup().WithCoins(coins)).WaitUntilVideoIsReady();
+    static Player Playing(int coins, int level = 12) =>
+        Player.AtLevel(level, new Setup().WithCoins(coins)).WaitUntilVideoIsReady();
 
     [Fact]
     public void The_shop_grows_by_its_message_and_by_the_sale_once_that_has_been_offered()

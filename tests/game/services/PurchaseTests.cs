@@ -53,7 +53,8 @@ public class PurchaseTests
     public void A_failing_store_says_so_grants_nothing_and_leaves_the_shop_open(string fault, string notice)
     {
         using var player = Player.Launch(Customer);
-        player.Store = new() { ConnectionFails = fault == "connection", NothingIsForSale = fault == "products", PaymentsFail = true };
+        player.Store =
+            new() { ConnectionFails = fault == "connection", NothingIsForSale = fault == "products", PaymentsFail = true };
         player.WaitForScene(SceneType.Home).OpenShop().Tap("Product5/Buy");
         if (fault == "payment") player.ConfirmPurchase();
 

@@ -47,6 +47,9 @@ public sealed partial class Player
     public Player Play()
     {
         WaitUntil(() => Find<HomeViewManager>().playBtn.Interactable, "the play button responds");
+
+        // Turned down rather than collected, so that the balance stays what it was.
+        if (Popup is "DailyGift" or "Sale") Back();
         return Tap("Home/Play").WaitForScene(SceneType.ClueGamePlay).WaitForBoard();
     }
 

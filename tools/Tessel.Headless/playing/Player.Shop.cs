@@ -5,7 +5,7 @@ namespace Tessel.Headless;
 // The shop, the store behind it, and the daily gift.
 public sealed partial class Player
 {
-    /// <summary>How the store behaves from now on, in later runs too: <c>player.Store = new() { PaymentsFail = true }</c>.</summary>
+    /// <summary>How the store behaves in this and later runs: <c>player.Store = new() { PaymentsFail = true }</c>.</summary>
     public StoreConditions Store
     {
         get;
@@ -28,7 +28,8 @@ public sealed partial class Player
     public Player OpenGift() => Tap("DailyGift/Box1").WaitFor("DailyGift/Collect").Wait(0.4f);
 
     /// <summary>Opens and collects the daily gift, and waits until it has gone.</summary>
-    public Player CollectGift() => OpenGift().Tap("DailyGift/Collect").WaitUntil(() => !Sees("DailyGift"), "the gift has gone").Wait(0.2f);
+    public Player CollectGift() =>
+        OpenGift().Tap("DailyGift/Collect").WaitUntil(() => !Sees("DailyGift"), "the gift has gone").Wait(0.2f);
 
     public Player OpenShop() => Tap("TopBar/Coins").WaitFor("CoinShop/Body").Wait(0.4f);
 

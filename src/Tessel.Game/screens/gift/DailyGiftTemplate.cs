@@ -14,7 +14,8 @@ static class DailyGiftTemplate
 
         // No gift is to be lost to a stray tap.
         frame.Close.Node.SetActive(false);
-        frame.Content.Child("Tomorrow").Pinned(Anchor.Bottom, y: 14).Sized(880, 84).Label(TextStyle.Note).Localized("gift", "Gift_Tomorrow");
+        frame.Content.Child("Tomorrow").Pinned(Anchor.Bottom, y: 14).Sized(880, 84)
+            .Label(TextStyle.Note).Localized("gift", "Gift_Tomorrow");
 
         var window = frame.Content.Child("Window").Stretched(28, 28, 28, 108).Spotlit(Palette.Violet, lightAt: 0.45f);
         var floor = window.Child("Floor").At(0, 70);
@@ -42,8 +43,9 @@ static class DailyGiftTemplate
         {
             candicateBoxs = boxes,
             msgText = message,
-            rewardText = coin.Child("Amount").At(0, -204).Sized(600, 130).Label(TextStyle.Display with { Color = Palette.Gold.Lighter(0.3f) }),
-            particleObjects = [Burst(floor, Pictures.Sparkle, count: 22, size: new(50, 110)), Burst(floor, Pictures.Spark, 36, new(24, 50))],
+            rewardText = coin.Child("Amount").At(0, -204).Sized(600, 130)
+                .Label(TextStyle.Display with { Color = Palette.Gold.Lighter(0.3f) }),
+            particleObjects = [Burst(floor, Pictures.Sparkle, 22, new(50, 110)), Burst(floor, Pictures.Spark, 36, new(24, 50))],
             rotateCoinObject = prize,
             rotateCoinCanvasGroup = prize.Group(0),
             rotateCoinRect = coin,
@@ -97,7 +99,8 @@ static class DailyGiftTemplate
         card.Child("Arrow").At(-80, -12).Sized(52).Image(Icons.Forward, Palette.Slate);
         card.Child("Coin").At(214, -12).Sized(80).Image(Pictures.Coin);
         return (normalPrice,
-            card.Child("Price").At(62, -12).Sized(210, 110).Label(TextStyle.Heading with { Size = 88, Color = Palette.Green.Darker(0.1f) }),
+            card.Child("Price").At(62, -12).Sized(210, 110)
+                .Label(TextStyle.Heading with { Size = 88, Color = Palette.Green.Darker(0.1f) }),
             card.Child("Period").At(Anchor.Bottom, y: 96).Sized(650, 140).Label(TextStyle.Body));
     }
 

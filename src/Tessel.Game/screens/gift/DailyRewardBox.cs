@@ -21,9 +21,11 @@ public sealed class DailyRewardBox : Component
     {
         onSelectSelfAsDailyReward?.Invoke(this);
         btn.Enabled = false;
-        Node.Sequence().Append(giftBoxMask.TweenOpacity(0.18f, 0.05f)).AppendInterval(0.15f).Append(giftBoxMask.TweenOpacity(0, 0.1f));
+        Node.Sequence()
+            .Append(giftBoxMask.TweenOpacity(0.18f, 0.05f)).AppendInterval(0.15f).Append(giftBoxMask.TweenOpacity(0, 0.1f));
         scaleAnimation.Destroy();
-        Node.Sequence().Append(Node.TweenScale(1, 0.15f)).Append(Node.TweenScale(0.9f, 0.15f)).Append(Node.TweenScale(1.2f, 0.3f));
+        Node.Sequence()
+            .Append(Node.TweenScale(1, 0.15f)).Append(Node.TweenScale(0.9f, 0.15f)).Append(Node.TweenScale(1.2f, 0.3f));
         Node.TweenAnchoredX(0, 0.5f).Delayed(0.15f).OnComplete(() =>
         {
             rotateAnimation.Enabled = true;

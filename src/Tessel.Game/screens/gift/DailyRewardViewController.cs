@@ -37,7 +37,8 @@ public sealed class DailyRewardViewController : Component, IPopupView
 
     bool IsCoins => dailyReward.type == "coins";
     bool IsTaken => didClickCollect || didClickWatchVideo;
-    string HalfPriceMessage => string.Format(LanguageService.Instance.GetStringByKey("HalfPrice", "Not Found"), dailyReward.count);
+    string HalfPriceMessage =>
+        string.Format(LanguageService.Instance.GetStringByKey("HalfPrice", "Not Found"), dailyReward.count);
 
     /// <summary>The row of a prize table that a draw from 0 to 999 wins.</summary>
     public static DailyRewardItem calculateDailyReward(IReadOnlyList<DailyRewardItem> table, int draw)
@@ -101,7 +102,8 @@ public sealed class DailyRewardViewController : Component, IPopupView
 
     void PickABox(DailyRewardBox box)
     {
-        msgText.TweenOpacity(0, 0.3f).OnComplete(() => (msgText.Text, msgText.Node.AnchoredPosition) = (Congratulation, new(0, 200)));
+        msgText.TweenOpacity(0, 0.3f)
+            .OnComplete(() => (msgText.Text, msgText.Node.AnchoredPosition) = (Congratulation, new(0, 200)));
         foreach (var other in candicateBoxs.Where(other => other != box)) other.Abandon();
         selectedBoxs = box;
     }

@@ -22,7 +22,8 @@ public sealed class IAPViewController : SingleInstance<IAPViewController>, IPopu
     {
         needMoreCoinMsg.SetActive(!showNormalView);
         onSale.SetActive(UIViewController.Instance.displayedOnsaleThisLaunch);
-        View.SizeDelta = new(Width, Height + (needMoreCoinMsg.ActiveSelf ? MessageHeight : 0) + (onSale.ActiveSelf ? SaleHeight : 0));
+        View.SizeDelta = new(Width,
+            Height + (needMoreCoinMsg.ActiveSelf ? MessageHeight : 0) + (onSale.ActiveSelf ? SaleHeight : 0));
     }
 
     public void Buy(int purchaseId)
@@ -47,7 +48,8 @@ public sealed class IAPViewController : SingleInstance<IAPViewController>, IPopu
 
     public void DeactiveGameobject()
     {
-        if (!didBuyStaff && ADClient.Instance.RewardVideoReady && ApplicationSceneManager.Instance.PresentedScene != SceneType.GameComplete)
+        var screen = ApplicationSceneManager.Instance.PresentedScene;
+        if (!didBuyStaff && ADClient.Instance.RewardVideoReady && screen != SceneType.GameComplete)
             GuideViewController.Instance.ShowRewardVideoPanel();
         Node.SetActive(false);
     }

@@ -83,7 +83,8 @@ static class OfferTemplates
     {
         var frame = new PopupFrame(name, new(Width, height), accent);
         frame.Title.Localized("shop", titleKey);
-        return (frame, frame.Content.Child("Window").Pinned(Anchor.Top, y: -Margin).Sized(Width - 2 * Margin, windowHeight).Spotlit(accent));
+        var window = frame.Content.Child("Window").Pinned(Anchor.Top, y: -Margin).Sized(Width - 2 * Margin, windowHeight);
+        return (frame, window.Spotlit(accent));
     }
 
     static Label Perk(Node content, string name, float x, Sprite picture, float textSize = 68)
@@ -100,7 +101,7 @@ static class OfferTemplates
         content.NoChargeNote();
     }
 
-    /// <summary>For a panel on the tutorials' canvas: it opens as it is made, and lies with the popups, under the flying coins.</summary>
+    /// <summary>A panel of the tutorials' canvas opens as it is made. It is drawn with the popups, under flying coins.</summary>
     static Node Presented(PopupFrame frame)
     {
         frame.Root.Ordered(DrawOrder.Popup).SetActive(true);

@@ -4,7 +4,8 @@ namespace Tessel.Game;
 public sealed class RewardVideoFreeCoinView : Component, IPopupView
 {
     /// <summary>Where the coin stands beside an amount of one digit, of two, and so on.</summary>
-    static readonly (float Below, float X)[] CoinPlaces = [(10, -35), (100, -18), (1000, 0), (10_000, 16), (100_000, 33), (1_000_000, 51)];
+    static readonly (float Below, float X)[] CoinPlaces =
+        [(10, -35), (100, -18), (1000, 0), (10_000, 16), (100_000, 33), (1_000_000, 51)];
 
     bool didClose, didShowVideo;
 
@@ -23,7 +24,8 @@ public sealed class RewardVideoFreeCoinView : Component, IPopupView
     public void setupMsg()
     {
         var reward = GameConfig.Instance.config.video_reward_coins;
-        msg.Text = string.Format(LanguageService.Instance.GetStringByKey("FreeCoins", "Get {0} coins free for watching a video!"), reward);
+        msg.Text = string.Format(
+            LanguageService.Instance.GetStringByKey("FreeCoins", "Get {0} coins free for watching a video!"), reward);
         amount.Text = $"+{reward}";
         if (reward > 0 && Array.Find(CoinPlaces, place => reward < place.Below) is { Below: > 0 } found)
             coinRect.AnchoredPosition = new(found.X, 38.6f);

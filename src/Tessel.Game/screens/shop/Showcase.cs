@@ -27,7 +27,9 @@ public static class Showcase
     public static string Contents(int index)
     {
         var item = ShopItem.All[index];
-        var coins = item.Coins > 0 ? string.Format(LanguageService.Instance.GetStringByKey("Shop_Coins", "{0}"), item.Coins) : null;
+        var coins = item.Coins > 0
+            ? string.Format(LanguageService.Instance.GetStringByKey("Shop_Coins", "{0}"), item.Coins)
+            : null;
         var noAds = item.RemovesAds ? LanguageService.Instance.GetStringByKey("Shop_NoAds", "") : null;
         return string.Join(" + ", new[] { coins, noAds }.OfType<string>());
     }

@@ -22,7 +22,8 @@ public sealed class GUIIAPHandler : SingleInstance<GUIIAPHandler>
         GameData.Instance.CoinBalance += coins;
         if (coins > 0) UIViewController.Instance.PlayCoinAnimation();
         GameData.Instance.IAPCount++;
-        if (iapRemoveAdFlag[purchasedIndex] && !ADClient.Instance.DontShowADEveryAgain) ADClient.Instance.DontShowADEveryAgain = true;
+        if (iapRemoveAdFlag[purchasedIndex] && !ADClient.Instance.DontShowADEveryAgain)
+            ADClient.Instance.DontShowADEveryAgain = true;
     }
 
     protected override void Wake() => Instance = this;

@@ -28,7 +28,8 @@ static class ReceiptReport
         try
         {
             var payload = Member(receipt, "Payload");
-            return $"inapp_purchase_data={Base64(Member(payload, "json"))}&inapp_data_signature={Base64(Member(payload, "signature"))}";
+            var (data, signature) = (Member(payload, "json"), Member(payload, "signature"));
+            return $"inapp_purchase_data={Base64(data)}&inapp_data_signature={Base64(signature)}";
         }
         catch (Exception problem) when (problem is JsonException or KeyNotFoundException or InvalidOperationException)
         {

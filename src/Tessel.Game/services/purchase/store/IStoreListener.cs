@@ -7,7 +7,7 @@ public interface IStoreListener
 
     void OnInitializeFailed(string reason, string? message);
 
-    /// <summary>A purchase has been paid for. The store reports it at each start until the answer is that it is complete.</summary>
+    /// <summary>A purchase has been paid for. The store reports it at each start until it is answered as complete.</summary>
     PurchaseResult ProcessPurchase(Purchase args);
 
     void OnPurchaseFailed(StoreProduct product, PurchaseFailure reason);
