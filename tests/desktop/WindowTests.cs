@@ -117,6 +117,9 @@ public sealed class WindowTests : IDisposable
     Player SavedPlayer()
     {
         var setup = new Setup { Now = DateTime.Now }.AtLevel(9).With(saved => saved.DeleteKey(HasPressedPlay));
+
+        // Or else, on a weekend evening, the sale might open over the home screen.
+        setup = setup.With(saved => saved.SetInt("DontShowADEveryAgain", 1));
         using (var saved = new PreferenceStore(folder.Path, Assert.Fail)) setup.Saved!(saved);
         return Player.AtHome(setup).Wait(10);
     }
