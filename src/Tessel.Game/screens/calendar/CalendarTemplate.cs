@@ -48,11 +48,11 @@ static class CalendarTemplate
         var header = card.Child("Header").Pinned(Anchor.Top, y: 1).Sized(Width + 2, HeaderHeight);
         header.Image(Surfaces.Header(Palette.Violet));
 
-        var leaf = header.Child("Today").At(Anchor.Left, x: 112).Sized(156, 120);
+        var leaf = header.Child("Today").At(Anchor.Left, x: 124).Sized(184, 120);
         leaf.Card(radius: 24);
-        leaf.Child("Caption").At(Anchor.Top, y: -26).Sized(146, 36)
-            .Label(TextStyle.Badge with { Size = 28, Color = Palette.Rose }).Localized(Texts, "CALENDAR_TODAY");
-        header.Child("Title").At(20, 44).Sized(540, 46).Label(TextStyle.Badge with { Color = Color.White.WithAlpha(0.85f) })
+        leaf.Child("Caption").At(Anchor.Top, y: -26).Sized(172, 38)
+            .Label(TextStyle.Badge with { Size = 30, Color = Palette.Rose }).Localized(Texts, "CALENDAR_TODAY");
+        header.Child("Title").At(0, 44).Sized(540, 46).Label(TextStyle.Badge with { Color = Color.White.WithAlpha(0.85f) })
             .Localized(Texts, "CALENDAR_TITLE");
 
         for (var day = 0; day < 7; day++)
@@ -69,7 +69,7 @@ static class CalendarTemplate
             textC = [Color.Rgb(0xb9bef2), Color.White, Color.White.Darker(0.04f)],
             Content = grid,
             DayText = leaf.Child("Day").At(0, -17).Sized(140, 80).Label(TextStyle.Heading with { Size = 68 }),
-            MonthText = header.Child("MonthName").At(20, -22).Sized(540, 90).Label(TextStyle.Button with { Size = 74 }),
+            MonthText = header.Child("MonthName").At(0, -22).Sized(540, 90).Label(TextStyle.Button with { Size = 74 }),
             YearText = header.Child("Year").At(Anchor.Right, x: -112).Sized(160, 70).Label(TextStyle.Button with { Size = 50 }),
         });
     }

@@ -10,11 +10,13 @@ static class CompleteTemplate
         var root = ScreenTemplate.Root("Complete");
 
         // Gold light and white text need dusk behind them, even on the palest landscape.
-        root.Child("Dusk").Stretched().Image(Sprite.Plain, Color.Rgb(0x140c38, 0.42f));
+        root.Child("Dusk").Stretched().Image(Sprite.Plain, Color.Rgb(0x220c6e, 0.44f));
 
         var opening = root.Child("Opening", active: false);
-        var medal = MedalTemplate.Medal(root, MedalTemplate.Gathering(opening));
         var fanfare = MedalTemplate.Fanfare(root);
+        var medal = MedalTemplate.Medal(root, MedalTemplate.Gathering(opening));
+
+        // The title belongs to the first stage, yet must lie over the medal's rays.
         var title = Popping(opening.Child("Title").At(0, 690).Sized(940, 140).Ordered(DrawOrder.Screen + 2), delay: 0.25f);
         title.Label(TextStyle.Display with { Size = 112 }).Localized(Texts, "COMPLETE_TITLE");
 

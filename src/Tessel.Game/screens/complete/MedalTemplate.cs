@@ -27,7 +27,7 @@ public static class MedalTemplate
     static readonly Sprite Confetto = Sprite.Drawn(10, 10, canvas => canvas.Shape(Box(2.5f, 0.5f, 5, 9, 1), Color.White));
 
     // Turning a picture this large would cost most of a frame, so two sets at rest take turns to shine.
-    static readonly Sprite[] RaySets = [RaySet(turn: 0, count: 12), RaySet(turn: 15, count: 12)];
+    static readonly Sprite[] RaySets = [RaySet(turn: 0), RaySet(turn: 15)];
 
     /// <summary>Sparks spiral into a growing light while a ring of beads counts down to the medal.</summary>
     public static Node Gathering(Node parent)
@@ -81,7 +81,7 @@ public static class MedalTemplate
         return root;
     }
 
-    /// <summary>An inactive stage: sparks and confetti burst from the medal.</summary>
+    /// <summary>An inactive stage: sparks and confetti burst from behind the medal.</summary>
     public static Node Fanfare(Node parent)
     {
         var root = parent.Child("Fanfare", active: false).At(0, Height);
@@ -157,16 +157,18 @@ public static class MedalTemplate
         }
     }
 
-    static Sprite RaySet(float turn, int count) => Sprite.Drawn(100, 100, canvas =>
+    static Sprite RaySet(float turn) => new((canvas, size) =>
     {
-        var rays = Enumerable.Range(0, count).Select(i => turn + 360f * i / count).Select(degrees =>
+        canvas.Scale(size.X / 100, size.Y / 100);
+        var rays = Enumerable.Range(0, 12).Select(i => turn + 30f * i).Select(degrees =>
         {
             var (from, to) = (new Vector2(50) + Toward(degrees - 5.5f) * 50, new Vector2(50) + Toward(degrees + 5.5f) * 50);
             return FormattableString.Invariant($"M50 50L{from.X} {from.Y}L{to.X} {to.Y}z");
         });
         canvas.Radiance(string.Concat(rays),
             (0.3f, Sunlight.WithAlpha(0.85f)), (0.62f, Sunlight.WithAlpha(0.26f)), (1, Sunlight.WithAlpha(0)));
-    });
+    })
+    { Placeholder = Color.Clear };
 
     static Vector2 Toward(float degrees) =>
         new(MathF.Cos(float.DegreesToRadians(degrees)), MathF.Sin(float.DegreesToRadians(degrees)));
