@@ -117,7 +117,8 @@ public sealed class CalendarScreenTests
     }
 
     static int[] Starred(Player player) => [.. player.Find<CalendarPanel>().Node.All<CalendarItem>()
-        .Where(cell => cell.startImage.IsRunning && cell.startImage.Color == Color.White).Select(cell => int.Parse(cell.dayNum.Text))];
+        .Where(cell => cell.startImage.IsRunning && cell.startImage.Color == Color.White)
+        .Select(cell => int.Parse(cell.dayNum.Text))];
 
     static RewardState[] Chests(Player player) => [.. player.Find<DailyReward>().coinBtnsTransform.Select(chest => chest.State)];
 
