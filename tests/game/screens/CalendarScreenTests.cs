@@ -38,7 +38,8 @@ public sealed class CalendarScreenTests
 
         Assert.Equal(200, Gain(player, "Chest3"));
         Assert.Equal(0, Gain(player, "Chest2"));
-        Assert.Equal([RewardState.Received, RewardState.CanReceive, RewardState.CanReceive, RewardState.Received], Chests(player));
+        Assert.Equal([RewardState.Received, RewardState.CanReceive, RewardState.CanReceive, RewardState.Received],
+            Chests(player));
         Assert.Equal(300, Gain(player.Wait(1.5f), "Chest2"));
 
         player.Restart(killed: true).Tap("Home/Daily").WaitForScene(SceneType.Calendar);

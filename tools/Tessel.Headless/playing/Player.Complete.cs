@@ -11,7 +11,9 @@ public sealed partial class Player
     public Player Continue()
     {
         WaitForRewards();
-        Tap(Sees("Complete/Collect") ? "Complete/Collect" : Sees("Complete/ToCalendar") ? "Complete/ToCalendar" : "Complete/Next");
+        Tap(Sees("Complete/Collect") ? "Complete/Collect"
+            : Sees("Complete/ToCalendar") ? "Complete/ToCalendar"
+            : "Complete/Next");
         return WaitUntil(() => Scene != SceneType.GameComplete, "the level-complete screen is left").WaitForScene(Scene);
     }
 

@@ -37,7 +37,8 @@ public sealed partial class CompleteGameView : Component
 
     public void CheckBonusWord()
     {
-        if ((IsDaily || Completion.IsNew) && BonusWordBtn.Instance.BonusWordNumber > 0) BonusWordBtn.Instance.DeliverBonusCredit();
+        if ((IsDaily || Completion.IsNew) && BonusWordBtn.Instance.BonusWordNumber > 0)
+            BonusWordBtn.Instance.DeliverBonusCredit();
     }
 
     public void DetermineBrilliancePointUpdate()
