@@ -169,7 +169,8 @@ public sealed class ChapterSelectViewCell : Component
 
     void onViewWillDisappear()
     {
-        for (var i = 0; i < setOnTray.Count; i++) setOnTray[^(i + 1)].CallLater(nameof(WordSetBtn.btnDisappear), i * ButtonStagger);
+        for (var i = 0; i < setOnTray.Count; i++)
+            setOnTray[^(i + 1)].CallLater(nameof(WordSetBtn.btnDisappear), i * ButtonStagger);
     }
 
     void OnLanguageChanged()

@@ -36,5 +36,6 @@ static class WordSetBtnTemplate
     static GUIAnchorMove Step(float y, float seconds, Easing ease) => new(new(0, y), seconds) { ease = ease };
 
     static Node Move(Node holder, string name, Node target, params GUIAnchorMove[] steps) =>
-        holder.Animation(name, new GUIGameObjectAnchorMoveSequenceAnimation { self = target, allSequence = steps, PlayOnEnable = true });
+        holder.Animation(name,
+            new GUIGameObjectAnchorMoveSequenceAnimation { self = target, allSequence = steps, PlayOnEnable = true });
 }

@@ -63,7 +63,7 @@ public sealed class LevelSelectCell : Component
         // The switch lock outlasts the page's fade, so this also turns away a second tap on the way out.
         if (!ApplicationSceneManager.Instance.CanSwitch) return;
 
-        // Still set when a player who has completed every level comes from the daily puzzle; one level would get another's finds.
+        // Play leaves this set once every level is complete, and the chosen level would then get another's finds.
         HomeViewManager.isBackFormDaily = false;
         GameInfoHolder.Instance.MoveTo(data);
         ApplicationSceneManager.Instance.SwitchToPlayGameScene();
@@ -79,7 +79,8 @@ public sealed class LevelSelectCell : Component
         disappearAnimationObject.SetActive(false);
     }
 
-    static int LetterSize(int sizeForThree, int letters) => Math.Max(SmallestLetter, (int)(sizeForThree + (letters - 3) * -1.2f));
+    static int LetterSize(int sizeForThree, int letters) =>
+        Math.Max(SmallestLetter, (int)(sizeForThree + (letters - 3) * -1.2f));
 
     void SetAlphabetText(string letters, Color color, int fontSize)
     {
