@@ -4,7 +4,8 @@ public class ChapterPageTests
 {
     /// <summary>A letter for each series: C complete, P playing, L locked, by what its button shows.</summary>
     static string Looks(ChapterSelectViewCell? row) => string.Concat(row!.setOnTray.Select(button =>
-        (button.lockImage.Enabled, button.AnimateCircle.ActiveSelf, button.wordSetNameText.Enabled, button.btn.Interactable) switch
+        (button.lockImage.Enabled, button.AnimateCircle.ActiveSelf, button.wordSetNameText.Enabled, button.btn.Interactable)
+        switch
         {
             (false, false, true, true) => 'C',
             (false, true, true, true) => 'P',
@@ -72,7 +73,7 @@ public class ChapterPageTests
         Assert.True(view.list.Offset < offset - 1300);
         Assert.All(view.itemCell, row =>
         {
-            Assert.Equal(row.chapter.wordSeriesInChapter, row.wordsetGrid.Children.Select(node => node.Require<WordSetBtn>().data));
+            Assert.Equal(row.chapter.wordSeriesInChapter, row.wordsetGrid.All<WordSetBtn>().Select(button => button.data));
             Assert.Equal(new string('C', row.setOnTray.Count), Looks(row));
             Assert.All(row.setOnTray, button => Assert.Equal(Vector2.One, button.Node.Scale));
         });

@@ -1,6 +1,6 @@
 namespace Tessel.Headless;
 
-/// <summary>The chapter page with its unlock animations and its guide, and the level page on dark and light backgrounds.</summary>
+/// <summary>The chapter page with its unlock animations and its guide, and the level page.</summary>
 sealed class PageShots : IShotSeries
 {
     public void Take(Camera camera)

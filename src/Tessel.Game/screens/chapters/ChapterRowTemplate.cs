@@ -27,7 +27,7 @@ static class ChapterRowTemplate
 
         var tray = card.Child("Tray").At(0, TrayY).Image(Tray).Node;
         var buttons = tray.Child("Buttons").Stretched();
-        buttons.Add(new GridLayout { CellSize = new(WordSetBtn.Pitch, ChapterSelectViewCell.TraySize.Y), Columns = int.MaxValue });
+        buttons.Add(new GridLayout { CellSize = new(WordSetBtn.Pitch, 180), Columns = int.MaxValue });
 
         var caption = card.Child("Caption").At(0, 70).Sized(820, 88);
         caption.Image(Surfaces.Raised(Palette.Orange));
@@ -44,7 +44,8 @@ static class ChapterRowTemplate
             wordsetGrid = buttons,
             chapterProgressText = progress,
             chapterCompletedBadge = badge,
-            CompleteChapterText = caption.Child("Text").Stretched(44, 0, 44, Surfaces.Lip).Label(TextStyle.Button with { Size = 46 }),
+            CompleteChapterText = caption.Child("Text").Stretched(44, 0, 44, Surfaces.Lip)
+                .Label(TextStyle.Button with { Size = 46 }),
             CompletedChapterCanvasGroup = caption.Group(0),
         });
         row.Add(new OnCellScroll { cell = cell });

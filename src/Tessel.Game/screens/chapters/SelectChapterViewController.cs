@@ -8,7 +8,8 @@ public sealed class SelectChapterViewController : ScreenController<SelectChapter
     protected override float FadeInDelay => 0.1f;
 
     /// <summary>Chapters beyond the pictures go round them again, leaving out the first.</summary>
-    public Sprite PictureOfChapter(int index) => chapterbgSprites[index == 0 ? 0 : 1 + (index - 1) % (chapterbgSprites.Count - 1)];
+    public Sprite PictureOfChapter(int index) =>
+        chapterbgSprites[index == 0 ? 0 : 1 + (index - 1) % (chapterbgSprites.Count - 1)];
 
     public override void ViewWillAppear()
     {
