@@ -9,7 +9,7 @@ static class Program
 
     static int Main(string[] args)
     {
-        var root = new RootCommand("Plays the game without a window.") { ShotsCommand() };
+        var root = new RootCommand("Plays the game without a window.") { ShotsCommand(), BenchCommand() };
         try
         {
             return root.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
@@ -36,6 +36,14 @@ static class Program
             findings.ForEach(Console.WriteLine);
             if (findings.Count > 0) throw new PlayException($"{findings.Count} texts cannot be read.");
         });
+        return command;
+    }
+
+    static Command BenchCommand()
+    {
+        var json = new Option<bool>("--json") { Description = "Prints the figures as JSON." };
+        var command = new Command("bench", "Measures frame times and allocation.") { json };
+        command.SetAction(given => Bench.Run(given.GetValue(json)));
         return command;
     }
 

@@ -1,0 +1,138 @@
+using System.Diagnostics;
+using System.Text.Json;
+using SkiaSharp;
+
+namespace Tessel.Headless;
+
+/// <summary>Times whole frames of the real game at 1080 x 1920, against the cost of blending one full-screen picture.</summary>
+static class Bench
+{
+    static readonly Func<SceneFigures>[] Scenes = [Home, Swipe, LevelComplete, ChapterScroll, ScreenChange, Popup];
+
+    public static void Run(bool json)
+    {
+        var blendMs = BlendMilliseconds();
+        if (json)
+        {
+            Console.WriteLine(JsonSerializer.Serialize(new { blendMs, scenes = Scenes.Select(scene => scene()) }, JsonSerializerOptions.Web));
+            return;
+        }
+
+        Console.WriteLine($"One blend takes {blendMs:0.00} ms.");
+        foreach (var (name, median, worst, bytes) in Scenes.Select(scene => scene()))
+            Console.WriteLine($"{name,-15} median {median,5:0.00} ms ({median / blendMs,4:0.0} blends)   " +
+                              $"99th {worst,5:0.00} ms ({worst / blendMs,4:0.0} blends)   {bytes,4} bytes a frame");
+        Console.WriteLine($"Laying out the last level costs {LateLayoutRatio():0.00} times an early level of its size.");
+    }
+
+    static SceneFigures Home()
+    {
+        using var player = Player.AtHome(new Setup().AtLevel(57));
+        using var meter = new FrameMeter(player);
+        return meter.Rounds("home", 3, () => meter.Measure(200));
+    }
+
+    static SceneFigures Swipe()
+    {
+        using var player = AtCrowdedBoard();
+        using var meter = new FrameMeter(player);
+        var keys = player.KeysFor(player.SelectedWord);
+        player.Trace(keys[0]);
+
+        // To and fro over the keys, picking and unpicking them.
+        return meter.Rounds("swipe", 3, () => meter.Measure(200, frame =>
+        {
+            var along = (1 - MathF.Abs(frame % 100 / 50f - 1)) * (keys.Length - 1.01f);
+            player.Host.Send(PointerPhase.Move, Vector2.Lerp(keys[(int)along], keys[(int)along + 1], along % 1));
+        }));
+    }
+
+    static SceneFigures LevelComplete()
+    {
+        using var player = AtCrowdedBoard();
+        using var meter = new FrameMeter(player);
+        return meter.Rounds("level-complete", 2, () =>
+        {
+            player.SolveLevel();
+            meter.Measure(400);
+            player.Continue();
+        });
+    }
+
+    static SceneFigures ChapterScroll()
+    {
+        using var player = Player.AtChapters(new Setup().AtLevel(400));
+        using var meter = new FrameMeter(player);
+        return meter.Rounds("chapter-scroll", 2, () => meter.Measure(400, frame =>
+            player.Host.Send(PointerPhase.Wheel, player.App.ScreenSize / 2, notches: frame < 200 ? -0.15f : 0.15f)));
+    }
+
+    static SceneFigures ScreenChange()
+    {
+        using var player = AtCrowdedBoard();
+        using var meter = new FrameMeter(player);
+        return meter.Rounds("screen-change", 6, () =>
+        {
+            foreach (var button in new[] { "Back", "Home/Play" })
+            {
+                player.Wait(1).Tap(button);
+                meter.Measure(36);
+            }
+        });
+    }
+
+    static SceneFigures Popup()
+    {
+        using var player = AtCrowdedBoard();
+        using var meter = new FrameMeter(player);
+        return meter.Rounds("popup", 4, () =>
+        {
+            player.Tap("Settings");
+            meter.Measure(90);
+            player.Back();
+            meter.Measure(20);
+        });
+    }
+
+    /// <summary>A twelve-word level on an animated background, early in its series, with some words found.</summary>
+    static Player AtCrowdedBoard()
+    {
+        int order;
+        using (var scout = Player.AtHome())
+            order = scout.Find<LevelData>().allLevelsData.First(level =>
+                level.PuzzleItems.Count == 12 && level.order + 3 < level.Series.lastLevelAtSet &&
+                AnimatedLandscapes.Find(Path.GetFileNameWithoutExtension(level.Series.bgimg)) is not null).order;
+        return Player.AtLevel(order).SolveWord().SolveWord().WaitForBoard();
+    }
+
+    static double BlendMilliseconds()
+    {
+        var size = new SKImageInfo(1080, 1920);
+        using SKSurface source = SKSurface.Create(size), target = SKSurface.Create(size);
+        WaterfallPicture.Narrow.Paint(source.Canvas, Canvas.ReferenceSize);
+        using var picture = source.Snapshot();
+        using var half = new SKPaint { Color = Color.White.WithAlpha(0.5f) };
+        return Math.Round(Median(300, () => target.Canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default, half)), 3);
+    }
+
+    static double LateLayoutRatio()
+    {
+        static int Letters(WordLevel level) => level.PuzzleItems.Sum(item => item.puzzle.Length);
+
+        using var player = Player.AtLevel(5);
+        var levels = player.Find<LevelData>().allLevelsData;
+        var last = levels[^1];
+        var early = levels.First(level => (level.PuzzleItems.Count, Letters(level)) == (last.PuzzleItems.Count, Letters(last)));
+        double Cost(WordLevel level) => Median(200, () => player.Grid.SetSubviewLayout(level));
+
+        Cost(last);
+        return Cost(last) / Cost(early);
+    }
+
+    static double Median(int runs, Action work) => FrameMeter.Percentile([.. Enumerable.Range(0, runs).Select(_ =>
+    {
+        var began = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+    })], 0.5);
+}

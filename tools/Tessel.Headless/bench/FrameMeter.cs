@@ -1,0 +1,63 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Tessel.Headless;
+
+/// <summary>Composes the whole screen after each of a player's frames, and times the frames it is asked to.</summary>
+sealed class FrameMeter : IDisposable
+{
+    readonly Player player;
+    readonly Renderer renderer;
+    readonly SKSurface surface;
+    readonly List<double> milliseconds = [], bytes = [];
+
+    public FrameMeter(Player player)
+    {
+        this.player = player;
+        var whole = SKRectI.Create((int)player.App.ScreenSize.X, (int)player.App.ScreenSize.Y);
+        renderer = new(player.App);
+        surface = SKSurface.Create(new SKImageInfo(whole.Width, whole.Height));
+        player.App.Stepped += () =>
+        {
+            renderer.Update(whole);
+            renderer.Draw(surface.Canvas, whole);
+        };
+    }
+
+    public static double Percentile(List<double> values, double share) =>
+        values.Order().ElementAt((int)Math.Ceiling(share * values.Count) - 1);
+
+    /// <param name="input">Queues the input of each frame, by its number.</param>
+    public void Measure(int frames, Action<int>? input = null)
+    {
+        // A stand-in colour is cheaper to draw than the picture it stands for.
+        while (renderer.IsWaitingForPictures) player.Step();
+
+        for (var frame = 0; frame < frames; frame++)
+        {
+            input?.Invoke(frame);
+            var (allocated, began) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            player.Host.Step();
+            var (elapsed, more) = (Stopwatch.GetElapsedTime(began), GC.GetAllocatedBytesForCurrentThread() - allocated);
+            milliseconds.Add(elapsed.TotalMilliseconds);
+            bytes.Add(more);
+        }
+    }
+
+    /// <summary>Plays a round once to warm up, then as often as asked for the figures.</summary>
+    public SceneFigures Rounds(string name, int rounds, Action round)
+    {
+        round();
+        milliseconds.Clear();
+        bytes.Clear();
+        for (var i = 0; i < rounds; i++) round();
+        return new(name, Math.Round(Percentile(milliseconds, 0.5), 3), Math.Round(Percentile(milliseconds, 0.99), 3),
+            (long)Percentile(bytes, 0.5));
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        surface.Dispose();
+    }
+}
