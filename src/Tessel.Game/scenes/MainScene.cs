@@ -32,6 +32,9 @@ static class MainScene
         views.settingPage =
             [popups.Holding(SettingsTemplate.Build(offersLanguage: true)), popups.Holding(SettingsTemplate.Build(offersLanguage: false))];
         views.LanguageDialogObj = popups.Holding(LanguageTemplate.Build());
+        views.ClueWordDictionaryPage = popups.Holding(ClueDictionaryTemplate.Build());
+        views.MainDictionaryPage = popups.Holding(LevelDictionaryTemplate.Build());
+        views.BonusWordDictionaryPage = popups.Holding(BonusDictionaryTemplate.List(popups.Holding(BonusDictionaryTemplate.Detail())));
         views.rateView = popups.Holding(RateTemplate.Build());
         home.updateInstance = popups.Holding(UpdateTemplate.Build()).Require<UpdateDialogController>();
 

@@ -1,6 +1,6 @@
 namespace Tessel.Headless;
 
-// The settings, the languages, and what the game hands to other programs.
+// The settings, the languages, the dictionaries, and what the game hands to other programs.
 public sealed partial class Player
 {
     public RecordedHandOffs HandOffs { get; } = new();
@@ -10,6 +10,14 @@ public sealed partial class Player
 
     /// <summary>Waits until a popup is on top of the stack and has finished appearing.</summary>
     public Player WaitForPopup(string name) => WaitUntil(() => Popup == name, $"{name} is the top popup").Wait(0.55f);
+
+    /// <summary>Presses the back key and waits for the top popup to fade.</summary>
+    public Player ClosePopup() => Back().Wait(0.4f);
+
+    /// <summary>Taps the "Aa" button of the board or of the level-complete screen.</summary>
+    public Player OpenFoundWords() => Tap(Scene == SceneType.GameComplete ? "TopBar/Dictionary" : "Aa").Wait(0.55f);
+
+    public Player OpenBonusWords() => Tap("TopBar/BonusWords").WaitForPopup("BonusDictionary");
 
     public Player OpenSettings() => Tap("TopBar/Settings").WaitForPopup("SettingsPopup");
 

@@ -9,7 +9,7 @@ sealed class PopupShots : IShotSeries
         {
             camera.Take(player.OpenSettings().Tap("SettingsPopup/Music").Wait(0.2f), "settings");
             camera.Take(player.Tap("SettingsPopup/Language").WaitForPopup("LanguagePopup"), "settings-language");
-            player.Back().Wait(0.4f);
+            player.ClosePopup();
 
             GUIEventHandler.Instance.DisplayRateView();
             camera.Take(player.WaitForPopup("RatePopup").Tap("RatePopup/Star3").Wait(0.2f), "rate");

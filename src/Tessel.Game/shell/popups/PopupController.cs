@@ -25,13 +25,14 @@ public abstract class PopupController : Component, IPopupView, IViewControllerDe
     protected virtual float ShadowOpacity => 0.8f;
     protected virtual float AppearSeconds => FadeSeconds;
     protected virtual bool ClosesWhileAppearing => false;
+    protected virtual bool StaysOnStackWhileClosing => false;
 
     public void CloseView()
     {
         if (!CanClose) return;
         didCloseSetting = true;
         ViewWillClose();
-        UIViewController.Instance.PopPresendingViewMatchGameObject(Node);
+        if (!StaysOnStackWhileClosing) LeaveStack();
         ViewWillDisappear();
     }
 
@@ -53,6 +54,7 @@ public abstract class PopupController : Component, IPopupView, IViewControllerDe
         viewCanvas.Responsive = false;
         FadeShadow(0, FadeSeconds).Join(viewCanvas.TweenOpacity(0, FadeSeconds)).OnComplete(() =>
         {
+            if (StaysOnStackWhileClosing) LeaveStack();
             settingViewDisppearAnimationObject.SetActive(false);
             Node.SetActive(false);
         });
@@ -71,6 +73,8 @@ public abstract class PopupController : Component, IPopupView, IViewControllerDe
         ViewWillAppear();
         UIViewController.Instance.PushViewToPresendingStack(Node);
     }
+
+    void LeaveStack() => UIViewController.Instance.PopPresendingViewMatchGameObject(Node);
 
     Sequence FadeShadow(float opacity, float seconds)
     {
