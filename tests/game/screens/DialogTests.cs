@@ -9,7 +9,7 @@ public class DialogTests
     [Fact]
     public void Five_stars_after_a_review_level_open_the_store_page()
     {
-        using var player = Player.AtLevel(18, WithStore).SolveLevel().WaitForPopup("RatePopup");
+        using var player = Player.AtLevel(18, WithStore).SolveLevel().Continue().WaitForPopup("RatePopup");
 
         player.Tap("RatePopup/Star5").Tap("RatePopup/Submit");
 

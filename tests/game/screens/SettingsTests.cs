@@ -73,6 +73,15 @@ public class SettingsTests
         Assert.Equal((true, false), (player.Sees("SettingsPopup/Support"), player.Sees("SettingsPopup/Language")));
     }
 
+    [Fact]
+    public void The_shop_takes_the_place_of_the_settings()
+    {
+        using var player = Player.AtHome().OpenSettings().Tap("SettingsPopup/Shop").Wait(0.6f);
+
+        Assert.Same(UIViewController.Instance.IAPPage, UIViewController.Instance.TopPopup);
+        Assert.Null(player.ClosePopup().Popup);
+    }
+
     [Theory]
     [InlineData("http://policy.example/", true, "http://policy.example/support/velmora/lexivane/policy.html", null)]
     [InlineData("http://policy.example", false, "http://policy.example/support/velmora/lexivane/policy.html", "No browser")]

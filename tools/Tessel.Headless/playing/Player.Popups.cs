@@ -17,7 +17,7 @@ public sealed partial class Player
     /// <summary>Taps the "Aa" button of the board or of the level-complete screen.</summary>
     public Player OpenFoundWords() => Tap(Scene == SceneType.GameComplete ? "TopBar/Dictionary" : "Aa").Wait(0.55f);
 
-    public Player OpenBonusWords() => Tap("TopBar/BonusWords").WaitForPopup("BonusDictionary");
+    public Player OpenBonusWords() => Tap("TopBar/BonusWords/Button").WaitForPopup("BonusDictionary");
 
     public Player OpenSettings() => Tap("TopBar/Settings").WaitForPopup("SettingsPopup");
 

@@ -7,9 +7,10 @@ public static class UpdateTemplate
     {
         var frame = new PopupFrame("UpdatePopup", new(920, 1000), Palette.Blue);
 
-        var picture = frame.Content.Child("Picture").At(Anchor.Top, y: -200).Sized(520, 300);
-        picture.Child("Icon").Sized(260).Image(AppIcon.Picture);
-        var badge = picture.Child("Badge").At(116, -100).Sized(124);
+        var picture = frame.Content.Child("Picture").At(Anchor.Top, y: -200).Sized(290);
+        picture.Card(Palette.Night, radius: 68);
+        picture.Child("Icon").Sized(224).Image(AppIcon.Picture);
+        var badge = picture.Child("Badge").At(132, -116).Sized(124);
         badge.Pill(Color.White);
         badge.Child("Disc").Stretched(9).Pill(Palette.Green);
         badge.Child("Arrow").Sized(64).Image(Icons.Download);

@@ -7,7 +7,7 @@ public static class BonusDictionaryTemplate
 
     public static Node List(Node detail)
     {
-        var frame = new PopupFrame("BonusDictionary", new(Width, 1060), Palette.Violet);
+        var frame = new PopupFrame("BonusDictionary", new(Width, 900), Palette.Violet);
         frame.Title.Localized(WordListTemplate.Texts, "Dictionary_Bonus");
         frame.Root.Add(new BonusDictionaryViewController
         {

@@ -38,7 +38,7 @@ public static class LevelDictionaryTemplate
 
     static Label Page(Node pages)
     {
-        var well = pages.Child("Page").Child("Well").Stretched(40, 36, 40, 4);
+        var well = pages.Child("Page").Child("Well").Stretched(40, 36, 40, 20);
         well.Card(Palette.Mist);
         return well.Child("Meaning").Stretched(48, 0, 48, 0).Label(TextStyle.Body with { Alignment = Anchor.TopLeft });
     }
