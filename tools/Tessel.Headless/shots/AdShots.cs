@@ -1,6 +1,6 @@
 namespace Tessel.Headless;
 
-/// <summary>The ad placeholders and the device's notice.</summary>
+/// <summary>The ad placeholders, and the screens that make room for the banner.</summary>
 sealed class AdShots : IShotSeries
 {
     public void Take(Camera camera)
@@ -8,10 +8,6 @@ sealed class AdShots : IShotSeries
         using var player = Player.AtHome(camera.Setup.AtLevel(30).WithTutorialsSeen()).WaitFor("Banner");
         camera.Take(player, "ad-banner");
 
-        Notice.Show(LanguageService.Instance.GetStringByKey("Ad_Explanation", ""));
-        camera.Take(player.Wait(0.5f), "device-notice");
-
-        player.Wait(4);
         ADClient.Instance.ShowInterstitialAd();
         camera.Take(player.WaitFor("Interstitial"), "ad-interstitial");
         player.CloseInterstitial();
