@@ -14,7 +14,7 @@ public sealed class App : IDisposable
     readonly Queue<PointerSample> samples = new();
     Stage? pointerHolder;
     string? nextScene;
-    bool ended;
+    bool ended, announcingPause;
 
     public App(AppOptions options)
     {
@@ -178,7 +178,7 @@ public sealed class App : IDisposable
         if (ended) return;
         ended = true;
         Overlay.DestroyRoots(keepSurvivors: false);
-        foreach (var service in services.Values.OfType<IDisposable>().Distinct()) service.Dispose();
+        foreach (var service in services.Values.OfType<IDisposable>().Distinct()) Guard(service, static each => each.Dispose());
         Preferences.Dispose();
     }
 
@@ -229,11 +229,17 @@ public sealed class App : IDisposable
 
     void SyncPause()
     {
-        var paused = IsMinimised || IsCovered;
-        if (paused == IsPaused) return;
-        MakeCurrent();
-        IsPaused = Mixer.Paused = paused;
-        Game.Broadcast(component => component.RunPause(paused));
-        if (paused) Preferences.Flush();
+        // Resuming can bring up an ad, which pauses again. That waits its turn, so that everyone hears the two in order.
+        if (announcingPause) return;
+        announcingPause = true;
+        while (IsPaused != (IsMinimised || IsCovered))
+        {
+            MakeCurrent();
+            Mixer.Paused = IsPaused = !IsPaused;
+            if (IsPaused) Game.Pointer.Release();
+            Game.Broadcast(component => component.RunPause(IsPaused));
+            if (IsPaused) Preferences.Flush();
+        }
+        announcingPause = false;
     }
 }

@@ -55,7 +55,8 @@ public sealed class PointerSystem
         var target = TargetAt(Position);
         IsOverUi = target is { CountsAsUi: true };
         var node = IsOverUi && !Enabled ? null : target?.Node;
-        if (node != hovered) Tell(hovered = node, static target => target.PointerEntered());
+        if (node != hovered && sample.Phase != PointerPhase.Wheel)
+            Tell(hovered = node, static target => target.PointerEntered());
 
         switch (sample.Phase)
         {
@@ -70,7 +71,7 @@ public sealed class PointerSystem
             case PointerPhase.Up:
                 var clicked = node == pressed ? node : null;
                 if (scrolling is not null) App.Guard(scrolling, static view => view.EndDrag());
-                (IsDown, scrolling, mayScroll) = (false, null, null);
+                (IsDown, hovered, scrolling, mayScroll) = (false, null, null, null);
                 Release();
                 Tell(clicked, static target => target.PointerClicked());
                 break;
@@ -91,7 +92,8 @@ public sealed class PointerSystem
         if (scrolling is { IsRunning: true }) App.Guard((scrolling, Position), static drag => drag.scrolling.DragTo(drag.Position));
     }
 
-    void Release()
+    /// <summary>Ends the press on the target that has it, so that lifting the pointer later is no click.</summary>
+    internal void Release()
     {
         var node = pressed;
         pressed = null;

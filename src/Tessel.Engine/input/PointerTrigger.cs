@@ -6,7 +6,7 @@ public sealed class PointerTrigger : PointerTarget
     public event Action? Entered;
     public event Action? Pressed;
 
-    /// <summary>The press that began here has ended, wherever the pointer is, or a scroll view has taken it over.</summary>
+    /// <summary>The press that began here has ended, wherever the pointer is, or a scroll view or a pause has taken it over.</summary>
     public event Action? Released;
 
     public event Action? Clicked;

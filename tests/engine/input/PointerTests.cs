@@ -64,6 +64,37 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void Each_touch_enters_afresh_and_the_wheel_enters_nothing()
+    {
+        box.Canvas.Child("Key").Sized(100).Add(new PointerTrigger()).Entered += () => heard.Add("enter");
+
+        box.Host.Send(PointerPhase.Wheel, Middle, notches: 1);
+        box.Host.Step();
+        Assert.Empty(heard);
+
+        box.Host.Tap(Middle);
+        box.Host.Tap(Middle);
+        Assert.Equal(["enter", "enter"], heard);
+    }
+
+    [Fact]
+    public void A_press_that_a_pause_interrupts_is_no_click_afterwards()
+    {
+        ButtonIn(box.Canvas, "Hint");
+        box.Host.Send(PointerPhase.Down, Middle);
+        box.Host.Step();
+
+        box.Host.App.IsCovered = true;
+        box.Host.Send(PointerPhase.Up, Middle);
+        box.Host.Step();
+        box.Host.App.IsCovered = false;
+        box.Host.Step();
+
+        Assert.Empty(heard);
+        Assert.False(box.Stage.Pointer.IsDown);
+    }
+
+    [Fact]
     public void A_list_scrolls_by_drag_glide_and_wheel_without_pressing_a_row_and_rebinds_its_few_rows()
     {
         var window = box.Canvas.Child("List").Sized(400, 1000);

@@ -25,6 +25,20 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void A_painter_that_throws_is_a_fault_of_the_run_and_the_rest_is_still_drawn()
+    {
+        using var box = new Sandbox();
+        box.Canvas.Child("Broken").Sized(100).Image(new((_, _) => throw new DivideByZeroException()));
+        box.Canvas.Child("Sound").Sized(50).Image(Sprite.Plain);
+
+        using var picture = Renderer.Snapshot(box.Host.App);
+        using var pixels = SKBitmap.FromImage(picture);
+
+        Assert.Equal(SKColors.White, pixels.GetPixel(540, 960));
+        Assert.Throws<DivideByZeroException>(() => box.Host.Step());
+    }
+
+    [Fact]
     public void Redrawing_only_what_changed_gives_the_whole_picture_and_nothing_is_drawn_at_rest()
     {
         using var box = new Sandbox();

@@ -118,6 +118,20 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_pause_caused_by_resuming_is_heard_after_the_resume_by_everyone()
+    {
+        var app = box.Host.App;
+        box.Canvas.Add(new PauseListener(paused => app.IsCovered |= !paused));
+        box.Canvas.Add(new PauseListener(paused => steps.Add(paused ? "pause" : "resume")));
+
+        app.IsMinimised = true;
+        app.IsMinimised = false;
+
+        Saw("pause", "resume", "pause");
+        Assert.True(app.IsPaused);
+    }
+
+    [Fact]
     public void A_restart_forgets_static_state_and_keeps_the_preferences()
     {
         Counter.Value++;
@@ -136,6 +150,11 @@ public sealed class LifecycleTests : IDisposable
     {
         Assert.Equal(expected, steps);
         steps.Clear();
+    }
+
+    sealed class PauseListener(Action<bool> hear) : Component
+    {
+        protected override void OnPause(bool paused) => hear(paused);
     }
 
     sealed class Probe(List<string> steps) : Component
