@@ -26,7 +26,7 @@ public static class DailySave
     public static int curMonthDays => Loaded.MonthDays;
 
     /// <summary>The stars at which the four chests are reached; the last is the number of days of the month.</summary>
-    public static int[] StarMilestones => Loaded.Milestones;
+    public static int[] jinduStarsNum => Loaded.Milestones;
 
     static State Loaded => Local.Value;
 
@@ -52,14 +52,11 @@ public static class DailySave
     /// <summary>Finds the record of the month on show. Only today's month is added to the calendar when it has none.</summary>
     public static void initCurrent()
     {
-        var years = calendarNow!.Years;
-        var year = years.Find(each => each.yearNum == Current.x);
-        var recorded = year?.Months.Find(each => each.MonthNum == Current.y);
-        Loaded.Month = recorded ?? new() { MonthNum = Current.y };
-        if (recorded is not null || Current != now) return;
-
-        if (year is null) years.Add(year = new() { yearNum = Current.x });
-        year.Months.Add(Loaded.Month);
+        var year = calendarNow!.Years.Find(each => each.yearNum == Current.x);
+        if (year?.Months.Find(each => each.MonthNum == Current.y) is { } recorded) Loaded.Month = recorded;
+        else if (Current != now) CreatNewMonth(year: null);
+        else if (year is null) CreatNewYear();
+        else CreatNewMonth(year);
     }
 
     /// <summary>Shows today's month again.</summary>
@@ -94,6 +91,19 @@ public static class DailySave
         {
             Log.Error($"The calendar could not be saved: {problem.Message}");
         }
+    }
+
+    static void CreatNewYear()
+    {
+        var year = new YearBean { yearNum = Current.x };
+        calendarNow!.Years.Add(year);
+        CreatNewMonth(year);
+    }
+
+    static void CreatNewMonth(YearBean? year)
+    {
+        Loaded.Month = new() { MonthNum = Current.y };
+        year?.Months.Add(Loaded.Month);
     }
 
     static Calendar? ReadJson(string file)

@@ -76,7 +76,7 @@ public sealed class GameInfoHolder : SingleInstance<GameInfoHolder>
         var month = DailySave.GetCurrentMonth;
         var stars = month.Days.Sum(day => day.xing);
         var today = DailySave.GetDayNow();
-        if (today.xing == 0 && Array.IndexOf(DailySave.StarMilestones, stars + 1) is >= 0 and var chest) month.Getxing.Add(chest);
+        if (today.xing == 0 && Array.IndexOf(DailySave.jinduStarsNum, stars + 1) is >= 0 and var chest) month.Getxing.Add(chest);
         today.xing = 1;
         DailySave.Save();
     }

@@ -12,7 +12,7 @@ public sealed class DailyReward : Component
     MonthBean monthBean = new();
 
     /// <summary>The stars at which the chests are reached.</summary>
-    public static int[] jinduStarsNum => DailySave.StarMilestones;
+    public static int[] jinduStarsNum => DailySave.jinduStarsNum;
 
     public required Image processLineImage { get; init; }
     public required Label prcessText { get; init; }

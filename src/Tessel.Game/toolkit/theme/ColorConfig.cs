@@ -25,8 +25,9 @@ public sealed class ColorConfig : SingleInstance<ColorConfig>
 
     static readonly int[] specialSeriesIndex = [2, 4, 16, 26, 34];
 
-    readonly Dictionary<string, int> sceneColorDic = Table.ToDictionary(row => row.Background + ".jpg", row => row.Light);
+    readonly Dictionary<string, int> sceneColorDic = [];
     readonly Dictionary<string, string> themeColorDic = [];
+    readonly List<string> sceneName = [];
 
     /// <summary>The deep blue of text in the chapters where white would not read.</summary>
     public Color specialYellowFontColor { get; } = ColorUtils.ParseHtml("162677ff");
@@ -52,8 +53,9 @@ public sealed class ColorConfig : SingleInstance<ColorConfig>
     /// <summary>Gives the built-in colours to the series' names, which differ from language to language.</summary>
     public void InitDictionary()
     {
-        themeColorDic.Clear();
-        foreach (var (series, row) in ChapterData.Instance.AllSeries.Zip(Table)) themeColorDic.TryAdd(series.name, row.Color);
+        GetScenNameStr();
+        InitSceneColorDic();
+        InitThemeColorDic();
     }
 
     protected override void Wake()
@@ -64,4 +66,21 @@ public sealed class ColorConfig : SingleInstance<ColorConfig>
     }
 
     protected override void OnDestroy() => LanguageService.Instance.ChangeLanguageEvent -= InitDictionary;
+
+    void GetScenNameStr()
+    {
+        sceneName.Clear();
+        sceneName.AddRange(ChapterData.Instance.AllSeries.Take(Table.Count).Select(series => series.name));
+    }
+
+    void InitSceneColorDic()
+    {
+        foreach (var row in Table) sceneColorDic[row.Background + ".jpg"] = row.Light;
+    }
+
+    void InitThemeColorDic()
+    {
+        themeColorDic.Clear();
+        foreach (var (name, row) in sceneName.Zip(Table)) themeColorDic.TryAdd(name, row.Color);
+    }
 }
