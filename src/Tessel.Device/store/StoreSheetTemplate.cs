@@ -25,8 +25,8 @@ static class StoreSheetTemplate
         var index = Array.IndexOf(GUIInAppPurchase.Instance.iapids, productId);
         var goods = Row(card, "Goods", top: 144, height: 210);
         goods.Child("Picture").Pinned(Anchor.Left).Product(index, height: 170);
-        goods.Child("Name").Stretched(286, 10, 0, 76)
-            .Label(TextStyle.Heading with { Size = 50, Alignment = Anchor.Left, Wraps = true }, Showcase.Contents(index));
+        goods.Child("Name").Stretched(286, 0, 0, 80)
+            .Label(TextStyle.Heading with { Size = 46, Alignment = Anchor.Left, Wraps = true }, Showcase.Contents(index));
         var price = goods.Child("Price").Pinned(Anchor.BottomLeft, 286, 18).Sized(150, 60);
         price.Label(TextStyle.Strong with { Size = 40, Color = Palette.SoftInk }, ShopItem.All[index].Price);
         price.Child("Stroke").Sized(146, 5).Pill(Palette.Rose);

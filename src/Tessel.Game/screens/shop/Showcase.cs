@@ -23,7 +23,7 @@ public static class Showcase
         return node;
     }
 
-    /// <summary>What a product holds, on one line.</summary>
+    /// <summary>What a product holds, a line for each thing.</summary>
     public static string Contents(int index)
     {
         var item = ShopItem.All[index];
@@ -31,14 +31,14 @@ public static class Showcase
             ? string.Format(LanguageService.Instance.GetStringByKey("Shop_Coins", "{0}"), item.Coins)
             : null;
         var noAds = item.RemovesAds ? LanguageService.Instance.GetStringByKey("Shop_NoAds", "") : null;
-        return string.Join(" + ", new[] { coins, noAds }.OfType<string>());
+        return string.Join("\n+ ", new[] { coins, noAds }.OfType<string>());
     }
 
     public static KitButton PriceButton(this Node node, int index, Action<int> buy) =>
         node.PillButton(Palette.Green, ShopItem.All[index].Price).OnClick(() => buy(index));
 
     /// <summary>The small print at the foot of everything that shows a price.</summary>
-    public static void NoChargeNote(this Node content) => content.Child("NoCharge").Pinned(Anchor.Bottom, y: 8)
+    public static void NoChargeNote(this Node content) => content.Child("NoCharge").Pinned(Anchor.Bottom, y: 12)
         .Sized(content.Parent!.SizeDelta.X - 70, 76).Label(TextStyle.Note with { Size = 31 }).Localized("shop", "Shop_NoCharge");
 
     /// <summary>Lets the frame's own animation objects fade its dimming, for a popup whose controller does not.</summary>
