@@ -9,7 +9,8 @@ public sealed class GameController : SingleInstance<GameController>
     public static void CompleteLevel()
     {
         if (!GameEventController.Instance.LevelCompleted()) return;
-        ApplicationSceneManager.Instance.CallLater(nameof(ApplicationSceneManager.SwitchToCompleteGameScene), CompleteScreenDelay);
+        var navigator = ApplicationSceneManager.Instance;
+        navigator.CallLater(nameof(navigator.SwitchToCompleteGameScene), CompleteScreenDelay);
     }
 
     public void checkCompletedWord()

@@ -95,6 +95,7 @@ public class DeckTests
         ];
 
         Assert.True(player.Grid.Node.Size.Y >= 760);
-        Assert.All(fromTheTop.Zip(fromTheTop.Skip(1)), pair => Assert.True(Edge(pair.First, -1) >= Edge(pair.Second, 1), $"{pair}"));
+        Assert.All(fromTheTop.Zip(fromTheTop.Skip(1)),
+            pair => Assert.True(Edge(pair.First, -1) >= Edge(pair.Second, 1), $"{pair}"));
     }
 }

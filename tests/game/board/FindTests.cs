@@ -26,7 +26,7 @@ public class FindTests
     [InlineData(LanguageType.DE, "stoNE", "STO", "STONE", 3)]
     [InlineData(LanguageType.DE, "EAR", "EAR", "SEA", 1)]
     [InlineData(LanguageType.DE, "ELSEWHERE", "", "STONE", 0)]
-    public void Stars_pay_when_their_letters_are_found(LanguageType language, string special, string starred, string word, int paid)
+    public void Stars_pay_when_they_are_found(LanguageType language, string special, string starred, string word, int paid)
     {
         using var player = OnSampleBoard(new() { Language = language }, special);
         Assert.Equal(starred, player.Starred());
@@ -88,6 +88,18 @@ public class FindTests
         Assert.Equal(["DOG", "STONE"], player.Words.matchedLevelWord);
         Assert.Equal(("EAR", 3, 9), (player.SelectedWord, player.Cards().Count, player.RevealedCells.Count));
         Assert.Equal(Vector2.One, player.Back().WaitForScene(SceneType.Home).Play().Reachable("Aa")!.Scale);
+    }
+
+    [Fact]
+    public void There_is_no_way_out_between_the_last_word_and_the_level_complete_screen()
+    {
+        using var player = OnSampleBoard();
+        Node[] exits = [player.Reachable("Back")!, player.Reachable("Play/Chapters")!];
+
+        player.SolveLevel();
+        for (var i = 0; i < 60 && player.Scene == SceneType.ClueGamePlay; i++) player.Back().Tap(exits[0]).Tap(exits[1]);
+
+        Assert.Equal(SceneType.GameComplete, player.Scene);
     }
 
     [Fact]

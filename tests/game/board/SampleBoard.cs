@@ -20,14 +20,16 @@ static class SampleBoard
     {
         var level = player.Find<LevelData>().allLevelsData[Order - 1];
         (level.rowLength, level.columnLength, level.specialWord) = (5, 5, specialWord);
-        level.PuzzleItems = [Word("STONE", 0), Word("EAR", 1), Word("ANT", 2), Word("SEA", 0, PuzzleDirection.Vertical), Word("DOG", 4)];
+        level.PuzzleItems =
+            [Word("STONE", 0), Word("EAR", 1), Word("ANT", 2), Word("SEA", 0, PuzzleDirection.Vertical), Word("DOG", 4)];
         return player;
     }
 
     public static Setup Saving(params (string Key, string Text)[] entries) =>
         new Setup().With(saved => Array.ForEach(entries, entry => saved.SetString(entry.Key, entry.Text)));
 
-    public static GameLetterGridCell Cell(this Player player, string word, int index) => player.Grid.LevelPuzzle_CellDictionary[word][index];
+    public static GameLetterGridCell Cell(this Player player, string word, int index) =>
+        player.Grid.LevelPuzzle_CellDictionary[word][index];
 
     public static string Bubble(this Player player) => player.Find<PickupLetterTextController>().pickupWord;
 
@@ -41,7 +43,8 @@ static class SampleBoard
         [.. player.Find<ClueCardLayout>().cardPanelTrans.Children.Reverse().Select(card => card.Require<ClueCard>())];
 
     static string Letters(this Player player, Func<GameLetterGridCell, bool> which) => string.Concat(
-        player.Grid.LevelPuzzle_CellDictionary.Values.SelectMany(cells => cells).Distinct().Where(which).Select(cell => cell.Letter));
+        player.Grid.LevelPuzzle_CellDictionary.Values.SelectMany(cells => cells).Distinct()
+            .Where(which).Select(cell => cell.Letter));
 
     static WordPuzzleItem Word(string answer, int row, PuzzleDirection direction = PuzzleDirection.Horizontal) =>
         new() { puzzle = answer, row = row, direction = direction, wordclue = $"Clue {answer}" };

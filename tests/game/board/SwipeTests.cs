@@ -113,7 +113,8 @@ public class SwipeTests
     public void Any_two_keys_of_the_longest_word_are_joined_by_a_straight_stroke_and_a_single_key_is_not_shuffled()
     {
         using var player = Player.AtHome(new Setup().AtLevel(Order)).WithSample();
-        (player.Level.PuzzleItems[0].puzzle, player.Level.PuzzleItems[1].puzzle, player.Level.columnLength) = ("SPROUTED", "E", 8);
+        var words = player.Level.PuzzleItems;
+        (words[0].puzzle, words[1].puzzle, player.Level.columnLength) = ("SPROUTED", "E", 8);
         player.Play();
 
         foreach (var other in "PROUTED") Assert.Equal($"S{other}", player.Swipe($"S{other}").Bubble());

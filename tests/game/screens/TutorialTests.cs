@@ -24,7 +24,7 @@ public class TutorialTests
             // From the end of one round to the next, the finger rests on each key in turn.
             var keys = player.KeysFor(word);
             foreach (var key in keys.Prepend(keys[^1]))
-                player.WaitUntil(() => Vector2.Distance(finger.ScreenCenter, key) < 8, "the finger is on the next key", limit: 2.1f);
+                player.WaitUntil(() => Vector2.Distance(finger.ScreenCenter, key) < 8, "the finger arrives", limit: 2.1f);
 
             Assert.False(player.Trace([.. keys.Reverse()]).Wait(0.2f).Sees("Message"));
             Assert.True(player.LetGo().Wait(0.2f).Sees("Message"));

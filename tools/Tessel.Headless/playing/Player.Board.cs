@@ -24,9 +24,10 @@ public sealed partial class Player
     public List<WordGestureReceiver> Keys => Find<LetterTrayClue>().letterKeyList;
 
     /// <summary>Starts the game as a player who knows the tutorials, and opens the newest level, ready for a swipe.</summary>
-    public static Player AtLevel(int level, Setup? setup = null) => AtHome((setup ?? new()).AtLevel(level).WithTutorialsSeen()).Play();
+    public static Player AtLevel(int level, Setup? setup = null) =>
+        AtHome((setup ?? new()).AtLevel(level).WithTutorialsSeen()).Play();
 
-    /// <summary>Opens the first level after the tutorials that has a bonus word, with a card in front whose letters spell it.</summary>
+    /// <summary>Opens the first level after the tutorials that has a bonus word, with its letters on the tray.</summary>
     /// <param name="guided">The player has never found a bonus word.</param>
     public static Player AtBonusWord(out string bonusWord, Setup? setup = null, bool guided = false)
     {
@@ -82,7 +83,8 @@ public sealed partial class Player
         foreach (var (from, to) in points.Zip(points.Skip(1)))
         {
             Step();
-            for (var i = 1f; i <= SamplesPerStroke; i++) Host.Send(PointerPhase.Move, Vector2.Lerp(from, to, i / SamplesPerStroke));
+            for (var i = 1f; i <= SamplesPerStroke; i++)
+                Host.Send(PointerPhase.Move, Vector2.Lerp(from, to, i / SamplesPerStroke));
         }
         return Step();
     }
@@ -98,7 +100,8 @@ public sealed partial class Player
         while (!WaitForBoard().Words.levelCompleted)
         {
             var word = SelectedWord;
-            if (Swipe(word).Words.isNewMatchWord(word)) throw new PlayException($"{word} was not accepted on level {Level.order}.");
+            if (Swipe(word).Words.isNewMatchWord(word))
+                throw new PlayException($"{word} was not accepted on level {Level.order}.");
         }
         return this;
     }

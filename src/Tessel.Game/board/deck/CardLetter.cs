@@ -35,6 +35,6 @@ public sealed class CardLetter : Component
     {
         SetRevertState();
         bgImage.TweenColor(fillColor, t);
-        letterText.TweenColor(LetterGridLayout.Instance.textColorIsDeepBlue ? ColorConfig.Instance.specialYellowFontColor : Color.White, t);
+        letterText.TweenColor(LetterGridLayout.Instance.LetterColor, t);
     }
 }

@@ -128,7 +128,7 @@ public sealed partial class ClueCardLayout
         yield return Wait.Seconds(MoveSeconds);
     }
 
-    /// <summary>The cards hop into their places from the back to the front, but for the first <paramref name="skipping"/>.</summary>
+    /// <summary>The cards hop into their places from back to front, but for the first <paramref name="skipping"/>.</summary>
     IEnumerable<Wait> Settle(int move, int skipping = 0)
     {
         foreach (var (card, position, scale) in Places().Skip(skipping).Reverse())

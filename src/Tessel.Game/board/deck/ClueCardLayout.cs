@@ -77,8 +77,9 @@ public sealed partial class ClueCardLayout : Component
         var step = Math.Clamp(30f / (n - 1), 2.3f, 10);
         var shrink = Math.Clamp((1 - 0.97f) / (n - 1), 0, 0.015f);
         var places = Enumerable.Range(0, n);
-        return cardTransInfoDic[n] =
-            ([.. places.Select(i => new Vector2(0, step * (n - 1 - i)))], [.. places.Select(i => new Vector2(1 - shrink * i, 1))]);
+        return cardTransInfoDic[n] = (
+            [.. places.Select(i => new Vector2(0, step * (n - 1 - i)))],
+            [.. places.Select(i => new Vector2(1 - shrink * i, 1))]);
     }
 
     protected override void OnEnable() => AnimPlaying();

@@ -57,7 +57,7 @@ public sealed class GameLetterGridCell : Component
         StarBonusImage.Color = Color.White;
         Star.SetActive(isBonus);
         LetterText.Text = letter;
-        LetterText.Color = LetterGridLayout.Instance.textColorIsDeepBlue ? ColorConfig.Instance.specialYellowFontColor : Color.White;
+        LetterText.Color = LetterGridLayout.Instance.LetterColor;
         LetterText.Node.SetActive(false);
         btn.Interactable = true;
         shakeAnimationObject.SetActive(false);

@@ -38,6 +38,8 @@ static class GridTemplate
         coinTarget = coinTarget,
     });
 
+    public static Label LetterOn(Node tile) => tile.Child("Letter").At(0, 3).Sized(Side - 10, Side).Label(Letter);
+
     static Node Cell()
     {
         var root = new Node("Cell").Pinned(Anchor.TopLeft).Sized(Side);
@@ -57,7 +59,7 @@ static class GridTemplate
             GridImage = tile,
             TipsFrameImage = frame.Image(Selection),
             TipsFrameGroup = frame.Group(),
-            LetterText = face.Child("Letter").At(0, 3).Sized(Side - 10, Side).Label(Letter),
+            LetterText = LetterOn(face),
             StarBonusImage = view.Child("Star").Sized(88).Ordered(BoardOrder.Star).Image(Pictures.Coin),
             btn = root.Add(new Button()),
             shakeAnimationObject = root.Shake(face),

@@ -24,6 +24,9 @@ public sealed partial class LetterGridLayout : SingleInstance<LetterGridLayout>
 
     public bool textColorIsDeepBlue { get; private set; }
 
+    /// <summary>Of a letter that lies on the series' colour.</summary>
+    public Color LetterColor => textColorIsDeepBlue ? ColorConfig.Instance.specialYellowFontColor : Color.White;
+
     static MatchedWordHandler Words => MatchedWordHandler.Instance;
 
     /// <summary>The side from which a cell's particle dot sets off: true in the left part of the grid.</summary>

@@ -20,9 +20,11 @@ public sealed partial class LetterGridLayout
 
     void RandomRevealOneLetter_ClueMode()
     {
-        // A hint during a flight could buy a letter that is about to land, or complete the level a second time.
         var selected = ClueCardLayout.selectWordIndex;
-        if (Words.levelCompleted || selected < 0 || selected >= Words.levelWord.Count || FlyWordController.Instance.IsFlying) return;
+        if (Words.levelCompleted || selected < 0) return;
+
+        // During a flight a hint could buy a letter that is about to land.
+        if (FlyWordController.Instance.IsFlying) return;
 
         if (GameData.Instance.CoinBalance < GameData.priceForHint * GameData.Instance.HintCostMultiply)
         {

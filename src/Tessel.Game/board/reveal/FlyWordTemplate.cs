@@ -13,7 +13,7 @@ static class FlyWordTemplate
         {
             wordContainers = slots,
             wordTextRect = tiles,
-            wordText = Array.ConvertAll(tiles, tile => tile.Child("Letter").At(0, 3).Sized(Side - 10, Side).Label(GridTemplate.Letter)),
+            wordText = Array.ConvertAll(tiles, GridTemplate.LetterOn),
             LayoutGroup = row.Add(new GridLayout { CellSize = new(76), Spacing = new(4), Columns = int.MaxValue }),
         });
     }

@@ -85,7 +85,8 @@ public sealed class GUILinePath : Component
         var points = CollectionsMarshal.AsSpan(anchorPointsList);
         if (!useLineSegment) lineRenderer.SetPoints(points);
         else
-            for (var j = 0; j < LineSegment.Length; j++) LineSegment[j].SetPoints(j + 1 < points.Length ? points.Slice(j, 2) : []);
+            for (var j = 0; j < LineSegment.Length; j++)
+                LineSegment[j].SetPoints(j + 1 < points.Length ? points.Slice(j, 2) : []);
     }
 
     void SetLineColor()

@@ -9,7 +9,8 @@ static class SwipeTemplate
         var trail = wheel.Child("Trail");
         return trail.Add(new GUILinePath
         {
-            LineSegment = [.. Enumerable.Range(0, BoardLayout.LongestWord).Select(_ => trail.Child("Step").Add(new Line { Width = Width }))],
+            LineSegment = [.. Enumerable.Range(0, BoardLayout.LongestWord)
+                .Select(_ => trail.Child("Step").Add(new Line { Width = Width }))],
             lineRenderer = trail.Add(new Line { Width = Width }),
             layerOrder = BoardOrder.Line,
         });

@@ -52,7 +52,7 @@ public class LetterTray : Component
     {
         ReturnAllCell();
         var radius = (Node.Size.Y - Rim) / 2;
-        letterAnchorPositions = Array.ConvertAll(RoundPositionCalculator.positionForItemCount(letters.Length), point => radius * point);
+        letterAnchorPositions = [.. RoundPositionCalculator.positionForItemCount(letters.Length).Select(point => radius * point)];
         if (mixed) ArrayTool.Shuffle(letterAnchorPositions);
 
         // A straight stroke between two keys must pass clear of the key between them.
@@ -97,7 +97,8 @@ public class LetterTray : Component
         StopShuffle();
         Node[] before = [.. letterObjectRects];
         while (letterObjectRects.SequenceEqual(before)) ArrayTool.Shuffle(letterObjectRects);
-        foreach (var (rect, slot) in letterObjectRects.Zip(letterAnchorPositions)) Move(rect.Require<WordGestureReceiver>(), slot);
+        foreach (var (rect, slot) in letterObjectRects.Zip(letterAnchorPositions))
+            Move(rect.Require<WordGestureReceiver>(), slot);
     }
 
     void Move(WordGestureReceiver key, Vector2 slot)

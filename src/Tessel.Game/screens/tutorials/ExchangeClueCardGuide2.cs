@@ -1,6 +1,6 @@
 namespace Tessel.Game;
 
-/// <summary>The second level's second step: a tap on a word's cells brings its clue. It borrows those cells from the grid.</summary>
+/// <summary>The second level's second step: a tap on a word's cells brings its clue. It borrows the cells meanwhile.</summary>
 public sealed class ExchangeClueCardGuide2 : Component
 {
     List<GameLetterGridCell> letterGridList = [];

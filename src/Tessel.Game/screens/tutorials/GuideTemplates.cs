@@ -26,19 +26,19 @@ static class GuideTemplates
         var root = first
             ? Root("FirstWordGuide", GuideType.FirstEnterGame1)
             : Root("SecondWordGuide", GuideType.FirstEnterGame2, takesOver: true);
-        var demonstration = root.Child("Demonstration").Ordered(BoardOrder.Guided);
-        var anim = demonstration.Add(new GuideAnim
+        var demo = root.Child("Demonstration").Ordered(BoardOrder.Guided);
+        var anim = demo.Add(new GuideAnim
         {
             lineImage = [.. Enumerable.Range(0, GuideAnim.DashesPerStroke * (BoardLayout.LongestWord - 1))
-                .Select(_ => demonstration.Child("Dash").Sized(30, 14).Pill(Color.White.WithAlpha(0)))],
-            fingerRect = demonstration.Child("Finger", active: false),
+                .Select(_ => demo.Child("Dash").Sized(30, 14).Pill(Color.White.WithAlpha(0)))],
+            fingerRect = demo.Child("Finger", active: false),
         });
         Hand(anim.fingerRect, taps: false).Node.At(20, -40);
         var (message, text) = Message(root.Child("Message").At(Anchor.Bottom, y: MessageY), height: 120);
 
         root.Add<FirstPlayGuideView>(first
-            ? new FirstEnterGameGuideView { animationObject = demonstration, msgRect = message, content = text, guideAnim = anim }
-            : new SceondEnterGameGuideView { animationObject = demonstration, msgRect = message, content = text, guideAnim = anim });
+            ? new FirstEnterGameGuideView { animationObject = demo, msgRect = message, content = text, guideAnim = anim }
+            : new SceondEnterGameGuideView { animationObject = demo, msgRect = message, content = text, guideAnim = anim });
         return root;
     }
 
@@ -117,7 +117,8 @@ static class GuideTemplates
     static (Node Card, Label Text) Message(Node card, float height = 170)
     {
         Fading(card.Sized(940, height)).Card(radius: 44);
-        return (card, card.Child("Text").Stretched(36, 10, 36, 10).Label(TextStyle.Body with { Size = 50, Weight = FontWeight.Bold }));
+        var style = TextStyle.Body with { Size = 50, Weight = FontWeight.Bold };
+        return (card, card.Child("Text").Stretched(36, 10, 36, 10).Label(style));
     }
 
     /// <summary>A card with a button that ends the guide.</summary>
