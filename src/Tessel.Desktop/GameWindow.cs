@@ -126,6 +126,9 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
 
+        // Under a window manager that intercepts and replays presses, this extension reports a quick click twice.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         // Looking for a Wayland that is not there prints an error.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");

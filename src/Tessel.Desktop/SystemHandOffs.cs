@@ -5,10 +5,10 @@ using static SDL.SDL3;
 
 namespace Tessel.Desktop;
 
-/// <summary>Passes pages, drafts and reminders to the desktop's own programs. No command line is ever put together as text.</summary>
+/// <summary>Passes pages, drafts and reminders to the desktop's own programs, never through a shell.</summary>
 sealed partial class SystemHandOffs : IHandOffs
 {
-    /// <summary>The opener may run for as long as the program it started; one that has not failed by then has succeeded.</summary>
+    /// <summary>The opener may last as long as the program it started; unless it fails by then, it succeeded.</summary>
     static readonly TimeSpan OpenerPatience = TimeSpan.FromSeconds(5);
 
     public Task<bool> OpenWebPage(Uri page) => Open(page);

@@ -30,11 +30,15 @@ static class MainScene
         views.dailyRewardPanel = popups.Holding(DailyGiftTemplate.Build());
 
         views.settingPage =
-            [popups.Holding(SettingsTemplate.Build(offersLanguage: true)), popups.Holding(SettingsTemplate.Build(offersLanguage: false))];
+        [
+            popups.Holding(SettingsTemplate.Build(offersLanguage: true)),
+            popups.Holding(SettingsTemplate.Build(offersLanguage: false)),
+        ];
         views.LanguageDialogObj = popups.Holding(LanguageTemplate.Build());
         views.ClueWordDictionaryPage = popups.Holding(ClueDictionaryTemplate.Build());
         views.MainDictionaryPage = popups.Holding(LevelDictionaryTemplate.Build());
-        views.BonusWordDictionaryPage = popups.Holding(BonusDictionaryTemplate.List(popups.Holding(BonusDictionaryTemplate.Detail())));
+        var bonusDetail = popups.Holding(BonusDictionaryTemplate.Detail());
+        views.BonusWordDictionaryPage = popups.Holding(BonusDictionaryTemplate.List(bonusDetail));
         views.rateView = popups.Holding(RateTemplate.Build());
         home.updateInstance = popups.Holding(UpdateTemplate.Build()).Require<UpdateDialogController>();
 

@@ -14,7 +14,8 @@ public class DialogTests
         player.Tap("RatePopup/Star5").Tap("RatePopup/Submit");
 
         Assert.Equal([StorePage + "orvelle.puzzle"], player.HandOffs.WebPages);
-        Assert.Equal((true, 1, null, false), (GameData.Instance.isRated, Prefs.GetInt("rted"), player.Popup, player.Sees("RatePopup")));
+        Assert.Equal((true, 1), (GameData.Instance.isRated, Prefs.GetInt("rted")));
+        Assert.Equal((null, false), (player.Popup, player.Sees("RatePopup")));
     }
 
     [Fact]

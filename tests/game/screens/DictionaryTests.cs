@@ -49,8 +49,10 @@ public class DictionaryTests
         {
             Assert.Equal(words[page], dictionary.CurLookupWordText.Text);
             Assert.Equal(page * 947.73f, dictionary.scrollView.Offset, tolerance: 1);
-            Assert.Equal(words.Select((_, index) => index == page), dictionary.indicatorList.Select(dot => dot.Color == dictionary.curColor));
-            Assert.Equal((page > 0, page < words.Count - 1), (player.Sees("LevelDictionary/Previous"), player.Sees("LevelDictionary/Next")));
+            Assert.Equal(words.Select((_, index) => index == page),
+                dictionary.indicatorList.Select(dot => dot.Color == dictionary.curColor));
+            Assert.Equal((page > 0, page < words.Count - 1),
+                (player.Sees("LevelDictionary/Previous"), player.Sees("LevelDictionary/Next")));
         }
     }
 

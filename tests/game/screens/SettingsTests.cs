@@ -15,7 +15,8 @@ public class SettingsTests
 
         player.Restart().OpenSettings();
         Assert.Equal((true, false, false), Switches());
-        Assert.Equal((true, false, false), (GameSetting.Instance.SoundOn, GameSetting.Instance.MusicOn, GameSetting.Instance.NotificaitonOn));
+        var stored = GameSetting.Instance;
+        Assert.Equal((true, false, false), (stored.SoundOn, stored.MusicOn, stored.NotificaitonOn));
 
         (bool, bool, bool) Switches() => (ShowsOn("Sound"), ShowsOn("Music"), ShowsOn("Reminders"));
         bool ShowsOn(string row) => player.Shown($"SettingsPopup/{row}/Switch").Single().Require<UISwitchButton>().onText.Enabled;
@@ -87,7 +88,8 @@ public class SettingsTests
     [InlineData("http://policy.example", false, "http://policy.example/support/velmora/lexivane/policy.html", "No browser")]
     [InlineData("", true, null, "No address")]
     [InlineData("file:///bin", true, null, "No browser")]
-    public void The_policy_opens_in_the_browser_or_a_notice_says_why_not(string host, bool hasBrowser, string? opened, string? notice)
+    public void The_policy_opens_in_the_browser_or_a_notice_says_why_not(
+        string host, bool hasBrowser, string? opened, string? notice)
     {
         using var player = Player.AtHome(new Setup { Settings = new() { PolicyHost = host } }.AtLevel(1));
         player.HandOffs.Accepts = hasBrowser;

@@ -26,7 +26,8 @@ public class ReminderTests
             Assert.Equal(index, ShownBy(player, due.AddSeconds(-1)).Count);
             Assert.Equal(index + 1, ShownBy(player, due).Count);
         }
-        Assert.Equal(new[] { ("Quizmo Tesse", First), ("Quizmo Tesse", Second) }[..afterDays.Length], ShownBy(player, Day.AddDays(30)));
+        Assert.Equal(new[] { ("Quizmo Tesse", First), ("Quizmo Tesse", Second) }[..afterDays.Length],
+            ShownBy(player, Day.AddDays(30)));
     }
 
     [Fact]

@@ -39,5 +39,6 @@ public sealed partial class Player
     }
 
     /// <summary>From the home screen, through the settings and back.</summary>
-    public Player ChangeLanguage(LanguageType language) => OpenLanguages().MarkLanguage(language).Tap("LanguagePopup/Done").Wait(0.4f);
+    public Player ChangeLanguage(LanguageType language) =>
+        OpenLanguages().MarkLanguage(language).Tap("LanguagePopup/Done").Wait(0.4f);
 }

@@ -16,7 +16,8 @@ public static class RateTemplate
     {
         var frame = new PopupFrame("RatePopup", new(920, 860), Palette.Violet);
         frame.Title.Localized(Texts, "Rate_Title");
-        frame.Content.Child("Question").Pinned(Anchor.Top, y: -44).Sized(780, 170).Label(TextStyle.Body).Localized(Texts, "Rate_Question");
+        frame.Content.Child("Question").Pinned(Anchor.Top, y: -44).Sized(780, 170).Label(TextStyle.Body)
+            .Localized(Texts, "Rate_Question");
 
         var stars = Enumerable.Range(0, Stars).Select(index => Star(frame.Content, index)).ToArray();
         var view = frame.Root.Add(new RateView
@@ -50,7 +51,8 @@ public static class RateTemplate
         var icon = plate.Child("Icon").At(Anchor.Left, x: 92).Sized(68);
         icon.Image(Icons.Mail);
         icon.Pulse(scale: 1.18f, seconds: 0.7f);
-        plate.Child("Text").Stretched(150, 0, 50, 0).Label(TextStyle.Strong with { Color = Color.White }).Localized(Texts, "Rate_Wait");
+        plate.Child("Text").Stretched(150, 0, 50, 0).Label(TextStyle.Strong with { Color = Color.White })
+            .Localized(Texts, "Rate_Wait");
         return plate;
     }
 }

@@ -28,7 +28,8 @@ public static class BonusDictionaryTemplate
         frame.Root.Add(new BonusDictionaryDetailViewController
         {
             Frame = frame,
-            wordDetailText = well.Child("Meaning").Stretched(44, 40, 44, 0).Label(TextStyle.Body with { Alignment = Anchor.TopLeft }),
+            wordDetailText = well.Child("Meaning").Stretched(44, 40, 44, 0)
+                .Label(TextStyle.Body with { Alignment = Anchor.TopLeft }),
         });
         return frame.Root;
     }
@@ -41,7 +42,8 @@ public static class BonusDictionaryTemplate
         face.Child("Star").At(Anchor.Left, x: 72).Sized(68).Image(Pictures.Star);
         var item = row.Add(new BonusDictionaryItem
         {
-            WordText = face.Child("Word").Stretched(136, 0, 110, 0).Label(TextStyle.Heading with { Size = 52, Alignment = Anchor.Left }),
+            WordText = face.Child("Word").Stretched(136, 0, 110, 0)
+                .Label(TextStyle.Heading with { Size = 52, Alignment = Anchor.Left }),
             vc = list,
         });
 

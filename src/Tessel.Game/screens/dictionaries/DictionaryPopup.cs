@@ -13,7 +13,7 @@ public abstract class DictionaryPopup : PopupController
     protected static string Apology => LanguageService.Instance.GetStringByKey(
         "Dictionary_Apology", "Sorry,there was a unknown problem.Please try again later.");
 
-    /// <summary>Takes away what an earlier opening left. It is hidden first, as it is only destroyed at the end of the frame.</summary>
+    /// <summary>Takes away what an earlier opening left; hidden first, as destruction waits for the frame's end.</summary>
     protected static void RemoveChildren(Node parent)
     {
         foreach (var child in parent.Children)

@@ -14,7 +14,8 @@ static class WordListTemplate
         var disc = note.Child("Disc").At(0, 130).Sized(240);
         disc.Pill(Palette.Mist);
         disc.Child("Icon").Sized(136).Image(icon, Palette.Slate);
-        note.Child("Text").At(0, -130).Sized(680, 220).Label(TextStyle.Body with { Color = Palette.SoftInk }).Localized(Texts, key);
+        note.Child("Text").At(0, -130).Sized(680, 220).Label(TextStyle.Body with { Color = Palette.SoftInk })
+            .Localized(Texts, key);
         return note;
     }
 }

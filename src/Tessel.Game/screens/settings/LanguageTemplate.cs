@@ -19,7 +19,8 @@ public static class LanguageTemplate
     public static Node Build()
     {
         var listHeight = Languages.Length * (RowHeight + Gap) - Gap - LanguageDilogController.LastOffset;
-        var frame = new PopupFrame("LanguagePopup", new(900, PopupFrame.HeaderHeight + Margin + listHeight + ButtonRoom), Palette.Blue);
+        var height = PopupFrame.HeaderHeight + Margin + listHeight + ButtonRoom;
+        var frame = new PopupFrame("LanguagePopup", new(900, height), Palette.Blue);
         frame.Title.Localized("settings", "Settings_Language");
 
         var (list, grid) = frame.Content.Child("List").Stretched(0, Margin, 0, ButtonRoom).RowList(new(RowWidth, RowHeight), Gap);

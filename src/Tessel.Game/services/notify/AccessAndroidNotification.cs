@@ -1,6 +1,6 @@
 namespace Tessel.Game;
 
-/// <summary>Schedules the two reminders of the daily gift, each for eight in the evening of a day that the configuration sets.</summary>
+/// <summary>Schedules the two reminders of the daily gift, each for eight in the evening of a configured day.</summary>
 public sealed class AccessAndroidNotification
 {
     public const string AppName = "Quizmo Tesse";

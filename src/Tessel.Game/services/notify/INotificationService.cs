@@ -1,6 +1,6 @@
 namespace Tessel.Game;
 
-/// <summary>The system's own notification service, beneath the <see cref="INotificationPackage"/>. A device may lack it.</summary>
+/// <summary>The system's own service, beneath the <see cref="INotificationPackage"/>. A device may lack it.</summary>
 public interface INotificationService
 {
     void CancelAll();
