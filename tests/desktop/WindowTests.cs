@@ -43,6 +43,34 @@ public sealed class WindowTests : IDisposable
     }
 
     [DesktopFact]
+    public void One_click_hands_one_page_or_draft_to_the_desktop()
+    {
+        using var twin = SavedPlayer();
+        var (opener, opened) = (folder["xdg-open"], folder["opened"]);
+        File.WriteAllText(opener, $"#!/bin/sh\necho \"$1\" >> {opened}\n");
+        desktop.Start("chmod", "+x", opener).WaitForExit();
+        File.WriteAllText(folder["settings.json"], """{ "policyHost": "http://policy.example" }""");
+        var game = new RealGame(desktop, folder.Path, ["--settings", folder["settings.json"]],
+            $"PATH={folder.Path}:{Environment.GetEnvironmentVariable("PATH")}");
+        Eventually.True(() => game.LooksLike(twin));
+
+        var settings = twin.Shown("TopBar/Settings").Single().ScreenCenter;
+        twin.OpenSettings();
+        Eventually.True(() =>
+        {
+            game.Click(settings);
+            return game.LooksLike(twin);
+        });
+        game.Click(twin.Reachable("SettingsPopup/Policy")!.ScreenCenter);
+        Eventually.True(() => File.Exists(opened));
+        game.Click(twin.Reachable("SettingsPopup/Support")!.ScreenCenter);
+        Eventually.True(() => File.ReadAllText(opened).Contains(".eml"));
+
+        Assert.Equal(["http://policy.example/support/velmora/lexivane/policy.html", "file://" + folder["Feedback.eml"]],
+            File.ReadAllLines(opened));
+    }
+
+    [DesktopFact]
     public void The_mouse_is_the_finger_and_escape_the_back_key_and_the_music_reaches_the_device()
     {
         using var twin = SavedPlayer();
