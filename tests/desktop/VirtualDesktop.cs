@@ -43,17 +43,23 @@ public sealed class VirtualDesktop : IDisposable
 
     public void Signal(Process process, string signal) => Start("sh", "-c", $"kill -{signal} {process.Id}").WaitForExit();
 
-    /// <summary>What the screen shows within a rectangle.</summary>
+    /// <summary>What the screen shows within a rectangle; black off its edges, which a window in mid-resize may cross.</summary>
     public SKBitmap Capture(SKRectI area)
     {
         // The server keeps its screen in this file, with the pixels last.
         var dump = File.ReadAllBytes(folder["Xvfb_screen0"]);
         const int bytesPerLineField = 48;
         var stride = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(bytesPerLineField));
-        var pixels = dump.AsSpan(dump.Length - stride * Height + area.Top * stride + area.Left * 4);
+        var pixels = dump.AsSpan(dump.Length - stride * Height);
         var picture = new SKBitmap(area.Width, area.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
         var target = picture.GetPixelSpan();
-        for (var y = 0; y < area.Height; y++) pixels.Slice(y * stride, picture.RowBytes).CopyTo(target[(y * picture.RowBytes)..]);
+        target.Clear();
+        var seen = SKRectI.Intersect(area, SKRectI.Create(Width, Height));
+        for (var y = seen.Top; y < seen.Bottom; y++)
+        {
+            pixels.Slice(y * stride + seen.Left * 4, seen.Width * 4)
+                .CopyTo(target[((y - area.Top) * picture.RowBytes + (seen.Left - area.Left) * 4)..]);
+        }
         for (var alpha = 3; alpha < target.Length; alpha += 4) target[alpha] = byte.MaxValue;
         return picture;
     }
