@@ -86,7 +86,9 @@ public sealed class ADClient : SingletonMono<ADClient>
     }
 
     /// <summary>Always ends in the video-completed or the video-interrupted event, the latter also when no video shows.</summary>
-    public void TryShowRewardVideo()
+    public void TryShowRewardVideo() => ShowRewardAd();
+
+    public void ShowRewardAd()
     {
         ApplicationController.Instance.applicationPauseByAd = true;
         if (!configclient.ShowRewardAd())

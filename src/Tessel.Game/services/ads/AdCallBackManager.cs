@@ -7,9 +7,12 @@ public sealed class AdCallBackManager : Component
     static readonly RunLocal<bool> Initialized = new();
 
     // Each pending list is its own lock.
-    readonly List<QueueItem> listNoDelayActions = [], listDelayedActions = [], currentActions = [];
+    readonly List<NoDelayedQueueItem> listNoDelayActions = [], currentActions = [];
+    readonly List<DelayedQueueItem> listDelayedActions = [], currentDelayed = [];
 
-    readonly record struct QueueItem(Action<object?> action, object? param, float time);
+    readonly record struct NoDelayedQueueItem(Action<object?> action, object? param);
+
+    readonly record struct DelayedQueueItem(Action<object?> action, object? param, float time);
 
     /// <summary>Null once the run has ended.</summary>
     public static AdCallBackManager ins
@@ -34,14 +37,18 @@ public sealed class AdCallBackManager : Component
     public static void QueueOnMainThread(Action<object?> action, object? param, float time = 0)
     {
         if (ins is not { } queue) return;
-        var pending = time == 0 ? queue.listNoDelayActions : queue.listDelayedActions;
-        lock (pending) pending.Add(new(action, param, Clock.Time + time));
+        if (time == 0) lock (queue.listNoDelayActions) queue.listNoDelayActions.Add(new(action, param));
+        else lock (queue.listDelayedActions) queue.listDelayedActions.Add(new(action, param, Clock.Time + time));
     }
 
     protected override void Update()
     {
-        RunDue(listNoDelayActions);
-        RunDue(listDelayedActions);
+        // The callbacks run outside the lock, so that they can queue more.
+        TakeDue(listNoDelayActions, currentActions, static _ => true);
+        foreach (var item in currentActions) item.action(item.param);
+
+        TakeDue(listDelayedActions, currentDelayed, static item => item.time <= Clock.Time);
+        foreach (var item in currentDelayed) item.action(item.param);
     }
 
     protected override void OnDisable()
@@ -49,17 +56,15 @@ public sealed class AdCallBackManager : Component
         if (Single.Value == this) Single.Value = null!;
     }
 
-    // The callbacks run outside the lock, so that they can queue more.
-    void RunDue(List<QueueItem> pending)
+    static void TakeDue<T>(List<T> pending, List<T> taken, Predicate<T> isDue)
     {
+        taken.Clear();
         if (pending.Count == 0) return;
-        currentActions.Clear();
         lock (pending)
         {
             foreach (var item in pending)
-                if (item.time <= Clock.Time) currentActions.Add(item);
-            foreach (var item in currentActions) pending.Remove(item);
+                if (isDue(item)) taken.Add(item);
+            pending.RemoveAll(isDue);
         }
-        foreach (var item in currentActions) item.action(item.param);
     }
 }

@@ -85,7 +85,7 @@ public sealed class AdPolicyTests
         Assert.True(LeaveAndReturn(player).Sees("Interstitial"));
         Assert.Null(player.Reachable("Play"));
         Assert.Equal(30, Prefs.GetInt(LastLevelKey));
-        Assert.Equal(["FullAdsShow", "FullAdsByLevel"], AdReports(player));
+        Assert.Equal(["FullAdsShow", "FullAdsByLevel group0=30"], AdReports(player));
 
         // The rule would allow another at once.
         GUIPrefStore.DeleteKeys([LastLevelKey, LastTimeKey]);
@@ -122,7 +122,7 @@ public sealed class AdPolicyTests
         Assert.Empty(heard);
         player.Wait(0.2f);
         Assert.Equal(["completed"], heard);
-        Assert.Equal(["RewardAdsShow", "VideoAdsShow", "VideoAdsByLevel", "RewardAdsDone"], AdReports(player));
+        Assert.Equal(["RewardAdsShow", "VideoAdsShow", "VideoAdsByLevel group0=5", "RewardAdsDone"], AdReports(player));
 
         player.WaitUntilVideoIsReady();
         Ads.TryShowRewardVideo();
@@ -197,6 +197,5 @@ public sealed class AdPolicyTests
         return heard;
     }
 
-    static IEnumerable<string> AdReports(Player player) => File.ReadLines(Path.Combine(player.DataFolder, AnalyticsFile.FileName))
-        .Select(line => System.Text.Json.Nodes.JsonNode.Parse(line)!["name"]!.ToString()).Where(name => name.Contains("Ads"));
+    static IEnumerable<string> AdReports(Player player) => player.Reported.Where(line => line.Contains("Ads"));
 }

@@ -53,4 +53,13 @@ public sealed class DummyConfigUtilityClient : IConfigUtilityClient
     {
         public event EventHandler? OnFinishWithReward { add { } remove { } }
     }
+
+    sealed class DummyUniNativeAdListener : IUniNativeAdListener
+    {
+        public event EventHandler? OnSuccess { add { } remove { } }
+        public event EventHandler<AdErrorEventArgs>? OnFailure { add { } remove { } }
+        public event EventHandler? OnClick { add { } remove { } }
+        public event EventHandler? OnShow { add { } remove { } }
+        public event EventHandler? OnMediaDownloaded { add { } remove { } }
+    }
 }
