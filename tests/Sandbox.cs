@@ -16,6 +16,7 @@ public sealed class Sandbox : ICatalog, IDisposable
     public Stage Stage => Host.App.Game;
     public Node Canvas => Stage.Find("Canvas")!;
     public Dictionary<string, Action<Stage>> Scenes { get; } = new() { ["First"] = stage => stage.Add(Kit.Canvas("Canvas", 0)) };
+    public Dictionary<string, Func<Node>> Templates { get; } = [];
 
     string ICatalog.FirstScene => "First";
 
@@ -29,7 +30,7 @@ public sealed class Sandbox : ICatalog, IDisposable
     }
 
     Action<Stage>? ICatalog.FindScene(string name) => Scenes.GetValueOrDefault(name);
-    Func<Node>? ICatalog.FindTemplate(string path) => null;
+    Func<Node>? ICatalog.FindTemplate(string path) => Templates.GetValueOrDefault(path);
     Sprite? ICatalog.FindSprite(string path) => null;
     AudioClip? ICatalog.FindClip(string path) => Sounds.Find(Path.GetFileName(path));
 }

@@ -19,5 +19,6 @@ public sealed class GameCatalog : ICatalog
 
     public AudioClip? FindClip(string path) => NameIn("AudioClip/", path) is { } name ? Sounds.Find(name) : null;
 
-    static string? NameIn(string folder, string path) => path.StartsWith(folder, StringComparison.Ordinal) ? path[folder.Length..] : null;
+    static string? NameIn(string folder, string path) =>
+        path.StartsWith(folder, StringComparison.Ordinal) ? path[folder.Length..] : null;
 }

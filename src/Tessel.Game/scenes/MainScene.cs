@@ -44,8 +44,8 @@ static class MainScene
 
         // All of these wake before any of them starts. The navigator's start presents the home screen.
         stage.Add([
-            ManagersTemplate.Build(), Services(), Purchases(), navigator.Node, navigator.BackgroundCanvas, .. screens.OfType<Node>(),
-            views.Node, popups, guide, dots, DebugOverlayTemplate.Build(),
+            ManagersTemplate.Build(), Services(), Purchases(), navigator.Node, navigator.BackgroundCanvas,
+            .. screens.OfType<Node>(), views.Node, popups, guide, dots, DebugOverlayTemplate.Build(),
         ]);
     }
 

@@ -104,6 +104,5 @@ public sealed partial class UIViewController
     static bool IsPlay(SceneType scene) => scene is SceneType.GamePlay or SceneType.ClueGamePlay;
 
     static bool IsOnNewestLevel() =>
-        GameInfoHolder.Instance.currentLevel?.order == GameData.Instance.UnlockLevel &&
-        !Prefs.HasKey(GameData.Instance.IsAllLevelComplete);
+        GameInfoHolder.Instance.currentLevel?.order == GameData.Instance.UnlockLevel && !GameData.Instance.HasCompletedAllLevels;
 }

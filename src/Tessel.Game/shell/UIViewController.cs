@@ -25,7 +25,7 @@ public sealed partial class UIViewController : SingleInstance<UIViewController>
 
     public void handleBannerAdLayout() => ClueModeLayout();
 
-    /// <summary>Takes the screenshot for a mail. Each step may be null; the last is skipped if the file cannot be written.</summary>
+    /// <summary>Takes the screenshot for a mail. A step may be null; the last is skipped if no file can be written.</summary>
     public void HandleSendEmail(Action? beforeScreenShot, Action? afterScreenShot, Action? afterScreenShotFileCreate) =>
         StartRoutine(SupportMail.TakeScreenShot(beforeScreenShot, afterScreenShot, written =>
         {

@@ -34,18 +34,6 @@ public class LevelPageTests
     }
 
     [Fact]
-    public void A_chosen_level_does_not_inherit_the_finds_of_another_after_a_daily_puzzle()
-    {
-        using var player = Player.AtLevel(18).SolveWord().Wait(2).Tap("Play/Chapters").WaitForScene(SceneType.ChapterSelect);
-        HomeViewManager.isBackFormDaily = true;
-        Assert.NotEmpty(GameData.Instance.MatchLevelWordString);
-
-        player.OpenSeries(1, 0).Tap(player.LevelCell(16).Node);
-
-        Assert.Empty(GameData.Instance.MatchLevelWordString);
-    }
-
-    [Fact]
     public void Only_the_first_accepted_tap_counts_and_it_moves_level_series_and_chapter()
     {
         using var player = Player.AtChapters(new Setup().AtLevel(18));

@@ -21,12 +21,14 @@ public sealed class CalendarViewManager : Component
     /// <summary>A note shown while today's puzzle is done.</summary>
     public required Node TipObj { get; init; }
 
+    Node Background => controller.Background;
+
     public void OnPlayBtnClick()
     {
         if (playBtnClick || !ApplicationSceneManager.Instance.CanSwitch) return;
         playBtnClick = true;
         HomeViewManager.PlayDaily(whenDone: SceneType.Home);
-        if (GameData.curGameMode == GameMode.Daily) controller.Background.SetActive(false);
+        if (GameData.curGameMode == GameMode.Daily) Background.SetActive(false);
     }
 
     public void StarAnim()

@@ -73,9 +73,9 @@ public sealed class HomeViewController : ScreenController<HomeViewController>
 
     protected override void Start()
     {
-        LanguageService.Instance.ChangeLanguageEvent += OnLanguageChanged;
         if (updateInstance?.IsShowUpdateDialog() == true) return;
         UIViewController.Instance.CallLater(nameof(UIViewController.TryShowPopupViewOnLaunch), 0.5f);
+        LanguageService.Instance.ChangeLanguageEvent += OnLanguageChanged;
     }
 
     void OfferDaily() => dailyBtnObj.SetActive(GameData.Instance.UnlockLevel > LastLevelWithoutDaily);

@@ -49,7 +49,7 @@ public sealed class HomeViewManager : Component
         GameData.Instance.NeverPlayBefore = false;
 
         // The way back from a daily puzzle ends here in any case; else every level chosen later would inherit the saved words.
-        var allComplete = Prefs.HasKey(GameData.Instance.IsAllLevelComplete);
+        var allComplete = GameData.Instance.HasCompletedAllLevels;
         if (!allComplete || isBackFormDaily) GoToNewestLevel();
         isBackFormDaily = false;
         Navigator.TrySwitchTo(allComplete ? SceneType.ChapterSelect : SceneType.ClueGamePlay);

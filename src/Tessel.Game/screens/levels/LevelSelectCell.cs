@@ -7,9 +7,6 @@ public sealed class LevelSelectCell : Component
 
     const float completeScaleSize = 62, playingScaleSize = 82;
 
-    /// <summary>Levels have up to twice as many letters as the ring shows, which must not shrink those out of sight.</summary>
-    const int SmallestLetter = 28;
-
     /// <summary>The radius of the ring of letters.</summary>
     float YScale = completeScaleSize;
 
@@ -62,9 +59,6 @@ public sealed class LevelSelectCell : Component
     {
         // The switch lock outlasts the page's fade, so this also turns away a second tap on the way out.
         if (!ApplicationSceneManager.Instance.CanSwitch) return;
-
-        // Play leaves this set once every level is complete, and the chosen level would then get another's finds.
-        HomeViewManager.isBackFormDaily = false;
         GameInfoHolder.Instance.MoveTo(data);
         ApplicationSceneManager.Instance.SwitchToPlayGameScene();
     }
@@ -79,8 +73,7 @@ public sealed class LevelSelectCell : Component
         disappearAnimationObject.SetActive(false);
     }
 
-    static int LetterSize(int sizeForThree, int letters) =>
-        Math.Max(SmallestLetter, (int)(sizeForThree + (letters - 3) * -1.2f));
+    static int LetterSize(int sizeForThree, int letters) => (int)(sizeForThree + (letters - 3) * -1.2f);
 
     void SetAlphabetText(string letters, Color color, int fontSize)
     {

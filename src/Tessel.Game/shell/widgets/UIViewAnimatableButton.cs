@@ -1,6 +1,6 @@
 namespace Tessel.Game;
 
-/// <summary>A button that enters and leaves by replaying animation objects. Callers check <see cref="didEnter"/> themselves.</summary>
+/// <summary>A button that enters and leaves by replaying animation objects. Callers check <see cref="didEnter"/>.</summary>
 public sealed class UIViewAnimatableButton : Component
 {
     public required Node[] EnterAnimationControlObject { get; init; }
