@@ -108,7 +108,7 @@ static class Bench
     static double BlendMilliseconds()
     {
         var size = new SKImageInfo(1080, 1920);
-        using SKSurface source = SKSurface.Create(size), target = SKSurface.Create(size);
+        using SKSurface source = SKSurface.Create(size.WithAlphaType(SKAlphaType.Opaque)), target = SKSurface.Create(size);
         WaterfallPicture.Narrow.Paint(source.Canvas, Canvas.ReferenceSize);
         using var picture = source.Snapshot();
         using var half = new SKPaint { Color = Color.White.WithAlpha(0.5f) };
