@@ -9,7 +9,7 @@ static class Program
 
     static int Main(string[] args)
     {
-        var root = new RootCommand("Plays the game without a window.") { ShotsCommand(), BenchCommand() };
+        var root = new RootCommand("Plays the game without a window.") { ShotsCommand(), PlaythroughCommand(), BenchCommand() };
         try
         {
             return root.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
@@ -35,6 +35,23 @@ static class Program
                 given.GetRequiredValue(folder), setup, given.GetValue(scale), given.GetRequiredValue(only), Console.WriteLine);
             findings.ForEach(Console.WriteLine);
             if (findings.Count > 0) throw new PlayException($"{findings.Count} texts cannot be read.");
+        });
+        return command;
+    }
+
+    static Command PlaythroughCommand()
+    {
+        var from = new Option<int>("--from") { Description = "The first level to play.", DefaultValueFactory = _ => 1 };
+        var to = new Option<int?>("--to") { Description = "The last level to play; without it, the language's last." };
+        var command = new Command("playthrough", "Solves levels by pointer input, in every language unless one is named.")
+        {
+            Language, from, to,
+        };
+        command.SetAction(given =>
+        {
+            var playthrough = new Playthrough(given.GetValue(from), given.GetValue(to) ?? int.MaxValue, Console.WriteLine);
+            if (LanguageOf(given) is { } language) playthrough.Play(language);
+            else playthrough.PlayEveryLanguage();
         });
         return command;
     }

@@ -117,7 +117,8 @@ public sealed partial class Player
         return this;
     }
 
-    static IEnumerable<string> BonusWordsIn(string answer)
+    /// <summary>The bonus words that an answer's letters spell.</summary>
+    public static IEnumerable<string> BonusWordsIn(string answer)
     {
         return Arrangements("", answer).Where(word => word != answer && WordDictionary.Instance.Match(word));
 

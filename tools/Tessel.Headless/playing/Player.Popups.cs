@@ -14,6 +14,18 @@ public sealed partial class Player
     /// <summary>Presses the back key and waits for the top popup to fade.</summary>
     public Player ClosePopup() => Back().Wait(0.4f);
 
+    /// <summary>Taps away every interstitial, explanation and popup that lies over the screen.</summary>
+    public Player ClearTheWay()
+    {
+        string[] waysOut = ["Interstitial/CloseAd", "GotIt", "Header/Close"];
+        for (var taps = 0; waysOut.FirstOrDefault(Sees) is { } way; taps++)
+        {
+            if (taps > 10) throw new PlayException($"Tapping {way} leads nowhere.");
+            Wait(0.55f).Tap(way).Wait(0.5f);
+        }
+        return this;
+    }
+
     /// <summary>Taps the "Aa" button of the board or of the level-complete screen.</summary>
     public Player OpenFoundWords() => Tap(Scene == SceneType.GameComplete ? "TopBar/Dictionary" : "Aa").Wait(0.55f);
 
