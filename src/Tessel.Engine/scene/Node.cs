@@ -77,7 +77,15 @@ public sealed partial class Node(string name)
     public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}.");
 
     /// <summary>This node and everything under it, active or not, parents first.</summary>
-    public IEnumerable<Node> Tree() => children.SelectMany(child => child.Tree()).Prepend(this);
+    public IEnumerable<Node> Tree()
+    {
+        var waiting = new Stack<Node>([this]);
+        while (waiting.TryPop(out var node))
+        {
+            yield return node;
+            for (var i = node.children.Count - 1; i >= 0; i--) waiting.Push(node.children[i]);
+        }
+    }
 
     /// <summary>Every component of a type in <see cref="Tree"/>.</summary>
     public IEnumerable<T> All<T>() => Tree().SelectMany(node => node.components.OfType<T>());

@@ -3,19 +3,20 @@ namespace Tessel.Headless;
 // Playing a level.
 public sealed partial class Player
 {
-    public MatchedWordHandler Words => Find<MatchedWordHandler>();
-    public LetterGridLayout Grid => Find<LetterGridLayout>();
-    public WordLevel Level => Find<GameInfoHolder>().currentLevel;
-
-    /// <summary>The front card's word.</summary>
-    public string SelectedWord
+    public MatchedWordHandler Words
     {
         get
         {
             App.MakeCurrent();
-            return Words.levelWord[ClueCardLayout.selectWordIndex];
+            return MatchedWordHandler.Instance;
         }
     }
+
+    public LetterGridLayout Grid => Find<LetterGridLayout>();
+    public WordLevel Level => Find<GameInfoHolder>().currentLevel;
+
+    /// <summary>The front card's word.</summary>
+    public string SelectedWord => Words.levelWord[ClueCardLayout.selectWordIndex];
 
     /// <summary>The grid's letters on show, each as its word and its index in it: "WATER 3".</summary>
     public List<string> RevealedCells => [.. Grid.LevelPuzzle_CellDictionary.SelectMany(word =>
@@ -55,10 +56,14 @@ public sealed partial class Player
     }
 
     /// <summary>Waits until the cards and the keys are at rest, or every word is found.</summary>
-    public Player WaitForBoard() => WaitUntil(
-        () => Words.levelCompleted || (!ClueCardLayout.isAnimPlaying && Find<LetterTrayClue>().Holds(SelectedWord) &&
-                                       Keys.TrueForAll(key => key.Node.AnchoredPosition == key.Slot)),
-        "the board is at rest");
+    public Player WaitForBoard()
+    {
+        var tray = Find<LetterTrayClue>();
+        return WaitUntil(
+            () => Words.levelCompleted || (!ClueCardLayout.isAnimPlaying && tray.Holds(SelectedWord) &&
+                                           tray.letterKeyList.TrueForAll(key => key.Node.AnchoredPosition == key.Slot)),
+            "the board is at rest");
+    }
 
     /// <summary>Where on screen the keys that spell a word lie.</summary>
     public Vector2[] KeysFor(string word)

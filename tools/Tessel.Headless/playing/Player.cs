@@ -29,12 +29,32 @@ public sealed partial class Player : IDisposable
     public List<string> Heard { get; } = [];
 
     /// <summary>The labels that are drawn now, covered or not.</summary>
-    public IEnumerable<Label> Labels => Nodes.Select(node => node.Get<Label>()).OfType<Label>()
+    public IEnumerable<Label> Labels => ActiveNodes.Select(node => node.Get<Label>()).OfType<Label>()
         .Where(label => label is { IsRunning: true, Opacity: > 0, Text.Length: > 0 } && IsShown(label.Node));
 
     public List<string> Texts => [.. Labels.Select(label => label.Text)];
 
-    IEnumerable<Node> Nodes => App.Overlay.Nodes().Concat(App.Game.Nodes());
+    // Asked for in every frame of a wait, and most of the game's nodes are inactive at any time.
+    List<Node> ActiveNodes
+    {
+        get
+        {
+            var found = new List<Node>();
+            Gather(App.Overlay.Roots);
+            Gather(App.Game.Roots);
+            return found;
+
+            void Gather(IReadOnlyList<Node> nodes)
+            {
+                for (var i = 0; i < nodes.Count; i++)
+                {
+                    if (!nodes[i].ActiveInHierarchy) continue;
+                    found.Add(nodes[i]);
+                    Gather(nodes[i].Children);
+                }
+            }
+        }
+    }
 
     /// <summary>Starts the game and runs its first frame.</summary>
     public static Player Launch(Setup? setup = null) => new Player(setup ?? new()).Step();
@@ -51,7 +71,7 @@ public sealed partial class Player : IDisposable
     public IEnumerable<Node> Shown(string path)
     {
         var names = path.Split('/');
-        return Nodes.Where(node => node.Name == names[^1] && IsShown(node) && LiesUnder(node.Parent, names.AsSpan(..^1)));
+        return ActiveNodes.Where(node => node.Name == names[^1] && IsShown(node) && LiesUnder(node.Parent, names.AsSpan(..^1)));
     }
 
     public bool Sees(string path) => Shown(path).Any();

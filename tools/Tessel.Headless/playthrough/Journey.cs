@@ -51,6 +51,7 @@ public sealed class Journey : IDisposable
     {
         OpenBoard();
         var level = player.Level;
+        player.Heard.Clear();
         Expect("The level on the board", Next, level.order);
 
         FollowTutorials();
