@@ -7,13 +7,12 @@ public static class BoardRules
 
     public static bool IsDaily => GameData.curGameMode != GameMode.Normal;
 
-    public static bool AllLevelsComplete => Prefs.HasKey(GameData.Instance.IsAllLevelComplete);
-
     /// <summary>1 on a light landscape, 0 on a dark one.</summary>
     public static int SceneColor => ColorConfig.Instance.getSceneColor(GameInfoHolder.Instance.currentSeries.bgimg);
 
     public static bool IsLightScene => SceneColor == 1;
 
     /// <summary>Only a level that has never been completed has stars and bonus words.</summary>
-    public static bool IsNew(WordLevel level) => level.order == GameData.Instance.UnlockLevel && !AllLevelsComplete;
+    public static bool IsNew(WordLevel level) =>
+        level.order == GameData.Instance.UnlockLevel && !GameData.Instance.HasCompletedAllLevels;
 }

@@ -39,7 +39,11 @@ public sealed class MatchedWordHandler : SingleInstance<MatchedWordHandler>
         GameEventController.Instance.WordCollectCompleted();
     }
 
-    protected override void Wake() => Instance = this;
+    protected override void Wake()
+    {
+        Instance = this;
+        CallLater(nameof(addEvent), 0.2f);
+    }
 
     protected override void OnEnable()
     {
@@ -52,6 +56,10 @@ public sealed class MatchedWordHandler : SingleInstance<MatchedWordHandler>
     }
 
     protected override void OnDisable() => CancelCalls();
+
+    void addEvent() => GameEventController.Instance.onOneWordToGo += lastWord;
+
+    void lastWord() => LetterGridLayout.Instance.HintLastWord();
 
     // The game may have been closed between saving a level's last word and completing the level.
     void CheckOnEnable()

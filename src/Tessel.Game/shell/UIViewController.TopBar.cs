@@ -48,7 +48,7 @@ public sealed partial class UIViewController
             ? destination != SceneType.GameComplete
             : source == SceneType.GameComplete && !IsPlay(destination);
         if (leavesPlay && this[BonusWords].didEnter) HideBonusWordBtn();
-        if (IsPlay(destination) && IsOnNewestLevel()) ShowBonusWordBtn();
+        if (IsPlay(destination) && BoardRules.IsNew(BoardRules.Level)) ShowBonusWordBtn();
     }
 
     public void ShowBonusWordBtn()
@@ -102,7 +102,4 @@ public sealed partial class UIViewController
     }
 
     static bool IsPlay(SceneType scene) => scene is SceneType.GamePlay or SceneType.ClueGamePlay;
-
-    static bool IsOnNewestLevel() =>
-        GameInfoHolder.Instance.currentLevel?.order == GameData.Instance.UnlockLevel && !GameData.Instance.HasCompletedAllLevels;
 }

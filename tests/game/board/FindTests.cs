@@ -38,7 +38,35 @@ public class FindTests
     }
 
     [Fact]
-    public void A_replayed_level_has_no_stars_and_no_bonus_words()
+    public void The_star_word_is_lifted_over_its_guide_and_put_back()
+    {
+        using var player = OnSampleBoard();
+        var cells = player.Grid.LevelPuzzle_CellDictionary.Values.SelectMany(word => word).Distinct().ToList();
+        string Lifted() => string.Concat(cells.Where(cell => cell.Node.SortOrder > DrawOrder.Guide).Select(cell => cell.Letter));
+
+        GuideViewController.Instance.GuideViewPresent(GuideType.FirstMeetStarWord);
+        Assert.Equal("DOG", Lifted());
+        GuideViewController.Instance.GuideViewDismiss(GuideType.FirstMeetStarWord);
+        Assert.Equal("", Lifted());
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void One_word_to_go_is_announced_after_three_seconds_unless_it_is_found_first(bool foundFirst, int announcements)
+    {
+        using var player = OnSampleBoard(Saving(("matched_level_word", "EAR,ANT,SEA")));
+        var heard = 0;
+        GameEventController.Instance.onOneWordToGo += () => heard++;
+
+        player.Swipe("STONE");
+        (foundFirst ? player.Swipe("DOG") : player).Wait(3.1f);
+
+        Assert.Equal(announcements, heard);
+    }
+
+    [Fact]
+    public void A_replayed_level_has_no_stars_no_bonus_words_and_no_lit_dots()
     {
         using var player = Player.AtHome(new Setup().AtLevel(Order + 1)).WithSample();
         GameInfoHolder.Instance.MoveTo(LevelData.Instance.allLevelsData[Order - 1]);
@@ -47,6 +75,7 @@ public class FindTests
         player.Wait(1).Swipe("NOTE");
 
         Assert.Equal(("word_wrong", ""), (player.Heard[^1], player.Starred()));
+        Assert.DoesNotContain(player.SolveLevel().Wait(2).App.Game.All<ParticleDot>(), dot => dot.dotHeadPS_1.IsEmitting);
         Assert.Equal(Config.init_coins, Coins);
     }
 

@@ -10,6 +10,7 @@ public sealed class BonusWordBtn : SingleInstance<BonusWordBtn>
     /// <summary>The visual: the flying word's target, and what pulses.</summary>
     public required Node self { get; init; }
 
+    public required Node coinAnimationDestination { get; init; }
     public float coinAnimationDuration { get; init; } = 0.5f;
 
     public int BonusWordNumber { get; private set; }
@@ -42,6 +43,7 @@ public sealed class BonusWordBtn : SingleInstance<BonusWordBtn>
 
     void PlayCoinAnimation(Action callback) => new CoinFlight
     {
+        Target = coinAnimationDestination,
         Count = Math.Min(BonusWordNumber, MostCoins),
         Seconds = coinAnimationDuration,
         Stagger = 0.1f,

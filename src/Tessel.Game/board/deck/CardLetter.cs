@@ -27,7 +27,7 @@ public sealed class CardLetter : Component
 
     public void Revert()
     {
-        (bgImage.Color, letterText.Color) = (Palette.Mist, textOriginColor);
+        (bgImage.Color, letterText.Color) = (Color.White, textOriginColor);
         letterText.Node.SetActive(false);
     }
 

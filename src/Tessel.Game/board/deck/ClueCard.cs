@@ -69,8 +69,7 @@ public sealed class ClueCard : Component
         rightImageWhite.TweenFill(1, FoundSeconds).Delayed(0.3f);
         rightImageGreen.TweenFill(1, FoundSeconds).Delayed(0.4f);
         rightImageGreen.TweenOpacity(1, FoundSeconds).Delayed(0.4f);
-        foreach (var box in letterList) box.MatchWordAnim(FoundSeconds);
-        matchBgImage.TweenOpacity(1, FoundSeconds);
+        MatchWordAnim();
     }
 
     public void ClueCardFlyAnime(float t)
@@ -82,4 +81,10 @@ public sealed class ClueCard : Component
 
     public void Pulse(float seconds, Vector2 restingScale) =>
         Node.TweenScale(1.005f, seconds).Eased(Ease.OutBack).OnComplete(() => Node.TweenScale(restingScale, 0.1f));
+
+    void MatchWordAnim()
+    {
+        foreach (var box in letterList) box.MatchWordAnim(FoundSeconds);
+        matchBgImage.TweenOpacity(1, FoundSeconds);
+    }
 }

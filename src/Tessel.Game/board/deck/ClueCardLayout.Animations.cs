@@ -37,11 +37,14 @@ public sealed partial class ClueCardLayout
     IEnumerator<Wait> ClueCardOutAnim()
     {
         latestMove++;
+        if (cardOrderList.Count == 0) yield break;
         foreach (var (card, position, _) in Places())
         {
             card.Node.TweenAnchored(OffScreen(position), MoveSeconds);
             yield return Interval;
         }
+        yield return Wait.Seconds(MoveSeconds);
+        AnimStop();
     }
 
     IEnumerator<Wait> SelcetClueCardAnim(int selectIndex)

@@ -10,6 +10,9 @@ static class ClueCardTemplate
     static readonly Sprite Found = new((canvas, size) =>
         canvas.Shape(Ink.Box(0, 0, size.X, size.Y, Radius), Palette.Green.Lighter(0.93f), Palette.Green.Lighter(0.8f)));
 
+    // Shaded, so that an untinted box shows on the white card.
+    static readonly Sprite Box = new((canvas, size) => canvas.Shape(Ink.Box(0, 0, size.X, size.Y, 14), Palette.Mist));
+
     static readonly Sprite WhiteTick = Sprite.Drawn(100, 100, canvas => canvas.Outline(TickStroke, Color.White, 28));
     static readonly Sprite GreenTick = Sprite.Drawn(100, 100, canvas => canvas.Outline(TickStroke, Palette.Green, 16));
 
@@ -34,7 +37,7 @@ static class ClueCardTemplate
 
     static CardLetter Letter(Node box, bool filled) => box.Add(new CardLetter
     {
-        bgImage = box.Card(Palette.Mist, radius: 14),
+        bgImage = box.Image(Box),
         tipImage = filled
             ? box.Child("Mark").Stretched().Card(radius: 14)
             : box.Child("Mark").At(Anchor.Bottom, y: 7).Sized(44, 6).Pill(Color.White),

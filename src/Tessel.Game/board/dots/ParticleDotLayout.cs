@@ -82,7 +82,7 @@ public sealed class ParticleDotLayout : SingleInstance<ParticleDotLayout>
         yield return Wait.Seconds(1.5f);
         var position = GameInfoHolder.Instance;
         var wasNewest = BoardRules.IsDaily || position.completedLevel?.order == position.lastUnlockLevel;
-        if (wasNewest && !BoardRules.AllLevelsComplete) dotList.ForEach(dot => dot.Show());
+        if (wasNewest && !GameData.Instance.HasCompletedAllLevels) dotList.ForEach(dot => dot.Show());
         yield return Wait.Seconds(0.2f);
 
         var interval = MathF.Min(0.2f / dotList.Count, 0.0015f);

@@ -7,6 +7,9 @@ public sealed partial class LetterGridLayout
 
     public void RandomRevealOneLetter() => RandomRevealOneLetter_ClueMode();
 
+    /// <summary>Runs when one word has been left for a while. That word gets no help: its clue is on show already.</summary>
+    public void HintLastWord() { }
+
     public void HintOnCell(Node t)
     {
         hintObjectRect.SetActive(false);

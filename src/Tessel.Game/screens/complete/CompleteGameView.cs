@@ -16,7 +16,7 @@ public sealed partial class CompleteGameView : Component
     public required Group levelProgressCG { get; init; }
     public required NextBtn nextBtn { get; init; }
 
-    static bool IsDaily => GameData.curGameMode == GameMode.Daily;
+    static bool IsDaily => BoardRules.IsDaily;
 
     Node levelProgressRect => levelProgressCG.Node;
 

@@ -22,6 +22,7 @@ public sealed class RateView : PopupController
     public override bool CanClose => base.CanClose && !awaitsScreenShot;
 
     protected override bool ClosesWhileAppearing => true;
+    protected override bool GoesAtOnce => true;
 
     Node mainViewObj => Frame.Body;
 
@@ -69,13 +70,6 @@ public sealed class RateView : PopupController
     public void TrunOffSkakeStars()
     {
         foreach (var wobble in starRotationController) wobble.Enabled = false;
-    }
-
-    /// <summary>This dialog goes at once.</summary>
-    public override void ViewWillDisappear()
-    {
-        Node.SetActive(false);
-        BackgroundShadow.Opacity = 0;
     }
 
     IEnumerator<Wait> waitForScreenShot() => SupportMail.TakeScreenShot(

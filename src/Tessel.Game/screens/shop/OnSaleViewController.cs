@@ -4,6 +4,7 @@ namespace Tessel.Game;
 public sealed class OnSaleViewController : PopupController
 {
     protected override bool ClosesWhileAppearing => true;
+    protected override bool GoesAtOnce => true;
 
     public void Buy(int purchaseId) => GUIIAPHandler.Instance.BuyItem(purchaseId, closeViewOnSale);
 

@@ -3,8 +3,6 @@ namespace Tessel.Game;
 /// <summary>The free-coins icon beside the letter tray. It shows for as long as a video is loaded.</summary>
 public sealed class RewardVideoBtn : SingleInstance<RewardVideoBtn>
 {
-    static readonly CoinFlight Flight = new() { StartScale = new(0.3846154f, 0.46153846f), Spread = 1 };
-
     public required Group rewarBtnCavasG { get; init; }
     public required Label rewardText { get; init; }
     public required Node coinRect { get; init; }
@@ -45,7 +43,8 @@ public sealed class RewardVideoBtn : SingleInstance<RewardVideoBtn>
 
     void RewardCoinCallBack(object? _)
     {
-        if (ADClient.rewardType == RewardType.Icon) Flight.Play(coinRect);
+        if (ADClient.rewardType != RewardType.Icon) return;
+        new CoinFlight { Target = CoinFlight.TaggedTarget, StartScale = new(0.3846154f, 0.46153846f), Spread = 1 }.Play(coinRect);
     }
 
     void ShowReward() => rewardText.Text = $"+ {GameConfig.Instance.config.video_reward_coins}";

@@ -51,7 +51,7 @@ public sealed class RewardVideoFreeCoinView : Component, IPopupView
     public void PlayCoinAnimation()
     {
         if (!IsOwnVideo) return;
-        new CoinFlight().Play(coinGeneratePlace);
+        new CoinFlight { Target = CoinFlight.TaggedTarget }.Play(coinGeneratePlace);
         CallLater(nameof(CloseAnyway), 0.75f);
     }
 

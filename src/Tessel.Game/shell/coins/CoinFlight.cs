@@ -10,6 +10,11 @@ public sealed record CoinFlight
 
     const float CoinSize = 110, SoundGap = 0.02f;
 
+    /// <summary>The counter's coin, for a view that holds no reference to it.</summary>
+    public static Node TaggedTarget => App.Current.Game.FindByTag(TargetTag)!;
+
+    public Node Target { get => field ?? UIViewController.Instance.coinTarget; init; }
+
     public int Count { get; init; } = 5;
 
     /// <summary>The flight time of one coin.</summary>
@@ -47,7 +52,7 @@ public sealed record CoinFlight
     /// <summary>The way from a world position to the counter.</summary>
     public Vector2[] PathFrom(Vector2 start)
     {
-        var target = UIViewController.Instance.coinTarget.Position;
+        var target = Target.Position;
         return GUIBezierPathTool.bezierPathForPoints([start, Bend(start, target), target], PointsPerSegment);
     }
 
@@ -59,7 +64,7 @@ public sealed record CoinFlight
             Launch(source, i * Stagger, i == Count - 1 ? landed : null);
             CoinSoundControl.Instance.PlayCoinSound(i * SoundGap);
         }
-        UIViewController.Instance.coinTarget.Require<CoinLanding>().ExpectCoins(Count * Stagger + Seconds);
+        Target.Require<CoinLanding>().ExpectCoins(Count * Stagger + Seconds);
     }
 
     void Launch(Node source, float delay, Action? landed)

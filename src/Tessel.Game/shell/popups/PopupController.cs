@@ -25,6 +25,7 @@ public abstract class PopupController : Component, IPopupView, IViewControllerDe
     protected virtual float ShadowOpacity => 0.8f;
     protected virtual float AppearSeconds => FadeSeconds;
     protected virtual bool ClosesWhileAppearing => false;
+    protected virtual bool GoesAtOnce => false;
     protected virtual bool StaysOnStackWhileClosing => false;
 
     public void CloseView()
@@ -33,7 +34,8 @@ public abstract class PopupController : Component, IPopupView, IViewControllerDe
         didCloseSetting = true;
         ViewWillClose();
         if (!StaysOnStackWhileClosing) LeaveStack();
-        ViewWillDisappear();
+        if (GoesAtOnce) Hide();
+        else ViewWillDisappear();
     }
 
     public virtual void ViewWillAppear()
@@ -72,6 +74,13 @@ public abstract class PopupController : Component, IPopupView, IViewControllerDe
     {
         ViewWillAppear();
         UIViewController.Instance.PushViewToPresendingStack(Node);
+    }
+
+    void Hide()
+    {
+        transition?.Kill();
+        BackgroundShadow.Opacity = 0;
+        Node.SetActive(false);
     }
 
     void LeaveStack() => UIViewController.Instance.PopPresendingViewMatchGameObject(Node);

@@ -57,7 +57,7 @@ public static class TopBarTemplate
         shuffle.IconButton(Icons.Shuffle, TrayButtonSize, sound: null).Clicked += views.ShuffleWord;
         hint.IconButton(Icons.Hint, TrayButtonSize, sound: null).Clicked += views.TakeTheHint;
         HintPriceTemplate.Build(hint);
-        BonusWordTemplate.Build(bonusWords.Child("Button"), TrayButtonSize).Clicked += views.CheckBonusWord;
+        BonusWordTemplate.Build(bonusWords.Child("Button"), TrayButtonSize, coin).Clicked += views.CheckBonusWord;
         OfferTemplates.FreeCoinsIcon(freeCoins).Clicked += views.OnRewardBtnClick;
         return views;
     }
