@@ -9,7 +9,10 @@ static class Program
 
     static int Main(string[] args)
     {
-        var root = new RootCommand("Plays the game without a window.") { ShotsCommand(), PlaythroughCommand(), BenchCommand() };
+        var root = new RootCommand("Plays the game without a window.")
+        {
+            ShotsCommand(), PlaythroughCommand(), MonkeyCommand.Create(), BenchCommand(),
+        };
         try
         {
             return root.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });

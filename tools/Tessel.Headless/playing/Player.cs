@@ -29,28 +29,32 @@ public sealed partial class Player : IDisposable
     public List<string> Heard { get; } = [];
 
     /// <summary>The labels that are drawn now, covered or not.</summary>
-    public IEnumerable<Label> Labels => ActiveNodes.Select(node => node.Get<Label>()).OfType<Label>()
-        .Where(label => label is { IsRunning: true, Opacity: > 0, Text.Length: > 0 } && IsShown(label.Node));
+    public IEnumerable<Label> Labels => Nodes.Select(node => node.Get<Label>()).OfType<Label>()
+        .Where(label => label is { IsRunning: true, Opacity: > 0, Text.Length: > 0 });
 
     public List<string> Texts => [.. Labels.Select(label => label.Text)];
 
-    // Asked for in every frame of a wait, and most of the game's nodes are inactive at any time.
-    List<Node> ActiveNodes
+    /// <summary>Everything on show that takes the pointer, covered or not.</summary>
+    public List<PointerTarget> Targets =>
+        [.. Nodes.Select(node => node.Get<Button>() ?? node.Get<PointerTarget>()).OfType<PointerTarget>().Where(it => it.IsRunning)];
+
+    /// <summary>The nodes on show, parents first.</summary>
+    List<Node> Nodes
     {
         get
         {
-            var found = new List<Node>();
-            Gather(App.Overlay.Roots);
-            Gather(App.Game.Roots);
-            return found;
+            var nodes = new List<Node>();
+            Collect(App.Overlay.Roots);
+            Collect(App.Game.Roots);
+            return nodes;
 
-            void Gather(IReadOnlyList<Node> nodes)
+            void Collect(IReadOnlyList<Node> siblings)
             {
-                for (var i = 0; i < nodes.Count; i++)
+                for (var i = 0; i < siblings.Count; i++)
                 {
-                    if (!nodes[i].ActiveInHierarchy) continue;
-                    found.Add(nodes[i]);
-                    Gather(nodes[i].Children);
+                    if (HidesItself(siblings[i])) continue;
+                    nodes.Add(siblings[i]);
+                    Collect(siblings[i].Children);
                 }
             }
         }
@@ -60,19 +64,20 @@ public sealed partial class Player : IDisposable
     public static Player Launch(Setup? setup = null) => new Player(setup ?? new()).Step();
 
     /// <summary>Active, and not hidden by its layer, its scale or a transparent group.</summary>
-    public static bool IsShown(Node node) =>
-        node is { ActiveInHierarchy: true, Layer: not Node.HiddenLayer, Scale.X: not 0 } &&
-        node.Get<Group>() is not { Opacity: <= 0 } && (node.Parent is null || IsShown(node.Parent));
+    public static bool IsShown(Node node) => !HidesItself(node) && (node.Parent is null || IsShown(node.Parent));
+
+    /// <summary>A test for a name such as "Close", or for names along a node's path such as "Settings/Close".</summary>
+    public static Func<Node, bool> HasPath(string path)
+    {
+        var names = path.Split('/');
+        return node => node.Name == names[^1] && LiesUnder(node.Parent, names.AsSpan(..^1));
+    }
 
     /// <summary>The first component of a type in the game, active or not.</summary>
     public T Find<T>() => App.Game.All<T>().First();
 
-    /// <summary>The nodes on show with a name such as "Close", or names along their path such as "Settings/Close".</summary>
-    public IEnumerable<Node> Shown(string path)
-    {
-        var names = path.Split('/');
-        return ActiveNodes.Where(node => node.Name == names[^1] && IsShown(node) && LiesUnder(node.Parent, names.AsSpan(..^1)));
-    }
+    /// <summary>The nodes on show at a path as in <see cref="HasPath"/>.</summary>
+    public IEnumerable<Node> Shown(string path) => Nodes.Where(HasPath(path));
 
     public bool Sees(string path) => Shown(path).Any();
 
@@ -121,6 +126,10 @@ public sealed partial class Player : IDisposable
             Directory.Delete(DataFolder, recursive: true);
         }
     }
+
+    static bool HidesItself(Node node) =>
+        node is not { ActiveInHierarchy: true, Layer: not Node.HiddenLayer, Scale.X: not 0 } ||
+        node.Get<Group>() is { Opacity: <= 0 };
 
     static bool LiesUnder(Node? node, ReadOnlySpan<string> names) =>
         names.IsEmpty || (node is not null && LiesUnder(node.Parent, node.Name == names[^1] ? names[..^1] : names));

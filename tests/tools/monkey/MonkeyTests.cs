@@ -1,0 +1,69 @@
+namespace Tessel.Tests;
+
+public class MonkeyTests
+{
+    static readonly Dictionary<string, Action<App>> Faults = new()
+    {
+        ["an exception"] = _ => throw new InvalidOperationException("planted"),
+        ["a swallowed exception"] = _ => Log.Error(new InvalidOperationException("planted").ToString()),
+        ["a coin from nowhere"] = _ => GameData.Instance.GetCoin(1),
+        ["a balance written behind the game's back"] = _ => Prefs.SetFloat(GameData.playerCointKey, 7),
+        ["hints at the wrong price"] = _ => GameData.Instance.HintCostMultiply = 0.2f,
+        ["videos that do not pay"] = _ =>
+            GUIEventHandler.Instance.onRewardVideoCompleted -= PlayerCoinManager.Instance.PlayerWatchRewardVideo,
+        ["a level locked again"] = _ => GameData.Instance.UnlockLevel--,
+        ["finds that are not saved"] = app => app.Stepped += GameData.Instance.ResetMatchedWord,
+        ["an unseen sheet over the game"] = _ => DeviceOverlay.Canvas.Child("Sheet").Stretched().Add(new PointerTarget()),
+    };
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_game_survives_the_monkey(int seed)
+    {
+        using var monkey = new Monkey(seed);
+
+        monkey.Play(TimeSpan.FromMinutes(5));
+
+        Assert.Contains("level finished", monkey.Tally.Keys);
+    }
+
+    [Fact]
+    public void A_seed_always_plays_the_same_game()
+    {
+        Assert.Equal(Play(4), Play(4));
+
+        static string Play(int seed)
+        {
+            using var monkey = new Monkey(seed);
+            monkey.Play(TimeSpan.FromMinutes(3));
+            return monkey.LastInputs;
+        }
+    }
+
+    [Theory]
+    [InlineData("an exception", "An exception was not handled")]
+    [InlineData("a swallowed exception", "An exception was logged")]
+    [InlineData("a coin from nowhere", "Coins changed without a rule, by 1 ")]
+    [InlineData("a balance written behind the game's back", "Coins changed without a rule: the balance is 7")]
+    [InlineData("hints at the wrong price", "for a hint")]
+    [InlineData("videos that do not pay", "for a video is overdue")]
+    [InlineData("a level locked again", "Progress went backwards: the unlock level")]
+    [InlineData("finds that are not saved", "Progress went backwards: level")]
+    [InlineData("an unseen sheet over the game", "A sensible player is stuck")]
+    public void A_planted_fault_is_reported_with_the_seed_and_the_last_inputs(string fault, string report)
+    {
+        using var monkey = new Monkey(seed: 5, tamper: app => app.Stepped += () =>
+        {
+            // By this frame of a run the game has loaded, even if the server kept it waiting.
+            if (app.Game.Frame == 450) Faults[fault](app);
+        });
+
+        var failure = Assert.Throws<PlayException>(() => monkey.Play(TimeSpan.FromHours(1))).Message;
+
+        Assert.Contains(report, failure);
+        Assert.Contains("Seed 5 failed", failure);
+        Assert.StartsWith(monkey.LastInputs, failure);
+    }
+}

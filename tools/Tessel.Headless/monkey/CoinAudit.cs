@@ -1,0 +1,67 @@
+namespace Tessel.Headless;
+
+/// <summary>
+/// Keeps the coins' books. Whatever earns or costs coins opens a claim; each change of the balance must settle one claim to
+/// the coin, and each claim must be settled in time. The rules that open the claims are in the other file.
+/// </summary>
+sealed partial class CoinAudit(Player player, BoardWitness board, Journal journal, float balance)
+{
+    /// <summary>Seconds of play that a payment may wait for its animation.</summary>
+    const double Grace = 6;
+
+    readonly List<Claim> claims = [];
+    readonly List<float> changes = [];
+
+    double Now => player.App.Game.Time;
+
+    public void BeginRun()
+    {
+        // What was about to be paid goes with the run, but for what the store has charged for.
+        claims.RemoveAll(claim => claim.Rule != Purchase);
+        foreach (var claim in claims) claim.Due = player.Store.ConnectionFails ? double.MaxValue : Now + Grace;
+        changes.Clear();
+        GameData.Instance.onCoinBalanceChange += () =>
+        {
+            changes.Add(GameData.Instance.CoinBalance - balance);
+            balance = GameData.Instance.CoinBalance;
+        };
+        BeginRules();
+    }
+
+    public void Check()
+    {
+        ApplyRules();
+        foreach (var change in changes) Settle(change);
+        changes.Clear();
+
+        if (GameData.Instance.CoinBalance is var actual && (actual != balance || actual < 0))
+            throw new PlayException($"Coins changed without a rule: the balance is {actual}, and the books say {balance}.");
+        foreach (var claim in claims)
+            if (claim.Due <= Now) throw new PlayException($"Coins did not follow a rule: {claim} is overdue.");
+    }
+
+    Claim Open(string rule, float coins, double within = 0)
+    {
+        var claim = new Claim(rule) { Coins = coins, Due = Now + within };
+        if (coins != 0) claims.Add(claim);
+        return claim;
+    }
+
+    void Settle(float change)
+    {
+        if (change == 0) return;
+        var claim = claims.Where(claim => claim.Coins == change).MinBy(claim => claim.Due) ?? throw new PlayException(
+            $"Coins changed without a rule, by {change} to {balance}. Open claims: [{string.Join(", ", claims)}].");
+        claims.Remove(claim);
+        journal.Count($"coins for {claim.Rule}", $"{change}");
+    }
+
+    sealed class Claim(string rule)
+    {
+        public string Rule => rule;
+        public float Coins { get; set; }
+        public double Due { get; set; }
+
+        public override string ToString() => $"{Coins} for {rule}";
+    }
+}

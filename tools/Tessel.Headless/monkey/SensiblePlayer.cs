@@ -1,0 +1,69 @@
+namespace Tessel.Headless;
+
+/// <summary>
+/// Gets from any state towards the end of a level, one move at a time, by what can be seen and reached. It never restarts
+/// the game, and never leaves a board to bring it back to life.
+/// </summary>
+sealed class SensiblePlayer(Player player, Hand hand)
+{
+    static readonly string[] WaysOut =
+    [
+        "CloseAd", "StoreSheet/Cancel", "GotIt", "DailyGift/Collect", "DailyGift/Box1", "Close", "LanguagePopup/Done",
+    ];
+
+    static readonly string[] WaysOn = ["Home/Play", "Complete/Next", "Complete/Collect", "Complete/ToCalendar"];
+
+    /// <summary>The letters on a tray that is ready for a swipe; null when there is none.</summary>
+    public string? WordOnTray =>
+        player.Scene == SceneType.ClueGamePlay && !ClueCardLayout.isAnimPlaying && player.Targets.Keys() is [_, ..] keys
+        && keys.TrueForAll(key => key.Node.AnchoredPosition == key.Slot && player.Reaches(key.Node))
+        && ClueCardLayout.selectWordIndex is >= 0 and var selected
+        && MatchedWordHandler.Instance.levelWord[selected] is var word
+        && keys.Select(key => key.character).Order().SequenceEqual(word.Order())
+            ? word
+            : null;
+
+    /// <summary>Does the next thing, or nothing while there is only waiting to do.</summary>
+    public void Move()
+    {
+        if (player.Scene == SceneType.Undefined) return;
+        var targets = player.Targets;
+        if (TapAny(targets, WaysOut) || FollowGuide(targets) || TapAny(targets, WaysOn)) return;
+
+        switch (player.Scene)
+        {
+            case SceneType.ClueGamePlay when WordOnTray is { } word:
+                hand.Swipe(word);
+                break;
+            case SceneType.ChapterSelect:
+                if (!TapLast<WordSetBtn>(targets)) hand.Turn(player.App.ScreenSize / 2, notches: 3);
+                break;
+            case SceneType.LevelSelect:
+                if (!TapLast<LevelSelectCell>(targets)) hand.Turn(player.App.ScreenSize / 2, notches: 3);
+                break;
+            case SceneType.Calendar:
+                TapAny(targets, "TopBar/Back");
+                break;
+        }
+    }
+
+    bool FollowGuide(List<PointerTarget> targets)
+    {
+        if (!targets.Exists(target => target.Node.Root.Name == "Guide")) return false;
+        if (player.Sees("CardGuide")) return Tap(targets.Under<ClueCard>().LastOrDefault(player.Reaches));
+        return player.Shown("CellGuide/Hand").FirstOrDefault() is { } finger
+            && Tap(targets.Under<GameLetterGridCell>().Where(player.Reaches)
+                .MinBy(cell => Vector2.Distance(cell.Position, finger.Position)));
+    }
+
+    bool TapAny(List<PointerTarget> targets, params string[] paths) =>
+        Tap(paths.SelectMany(targets.Named).FirstOrDefault(player.Reaches));
+
+    bool TapLast<T>(List<PointerTarget> targets) where T : Component => Tap(targets.Under<T>().LastOrDefault(player.Reaches));
+
+    bool Tap(Node? node)
+    {
+        if (node is not null) hand.Tap(node);
+        return node is not null;
+    }
+}
