@@ -70,7 +70,7 @@ public class HomeTests
 
         player.Tap("Home/Daily").WaitForScene(SceneType.ClueGamePlay).Back().WaitForScene(SceneType.Calendar);
         player.Back().WaitForScene(SceneType.Home).Tap("Home/Play");
-        Assert.Equal("kept", GameData.Instance.MatchLevelWordString);
+        Assert.Equal((20, "kept"), (player.Level.order, GameData.Instance.MatchLevelWordString));
 
         GameInfoHolder.Instance.MoveTo(LevelData.Instance.allLevelsData[4]);
         Assert.Empty(GameData.Instance.MatchLevelWordString);
