@@ -105,6 +105,7 @@ static class CalendarTemplate
         var rewards = card.Add(new DailyReward
         {
             processLineImage = bar,
+            jinduSpr = [Sprite.Pill],
             prcessText = top.Child("Count").Pinned(Anchor.Right, x: -70).Sized(160, 60)
                 .Label(TextStyle.Heading with { Size = 48, Alignment = Anchor.Right }),
             coinBtnsTransform = [.. stops.Select(stop => stop.Chest)],

@@ -16,6 +16,10 @@ public sealed class DailyReward : Component
 
     public required Image processLineImage { get; init; }
     public required Label prcessText { get; init; }
+
+    /// <summary>Pictures for the bar, which takes the first.</summary>
+    public required Sprite[] jinduSpr { get; init; }
+
     public required RewardItem[] coinBtnsTransform { get; init; }
 
     /// <summary>The marks on the bar, each carrying its chest and the number of stars it takes.</summary>
@@ -33,6 +37,7 @@ public sealed class DailyReward : Component
         monthBean = DailySave.GetCurrentMonth;
         var reached = GetCollectNum(GetStarNum());
         ShowStars(GetStarNum());
+        processLineImage.Sprite = jinduSpr[0];
         selsetnum = None;
         StartRoutine(IshaveCoinCollect(0));
 
