@@ -55,12 +55,25 @@ public sealed class RealGame
 
     public void Signal(string signal) => desktop.Signal(process, signal);
 
+    /// <summary>Sends SIGKILL at once, from any thread.</summary>
+    public void Kill() => process.Kill();
+
     /// <summary>Clicks on a point of the game's screen.</summary>
-    public void Click(Vector2 point)
+    public void Click(Vector2 point) => desktop.Do($"{MoveTo(point, Viewport)} click 1");
+
+    /// <summary>Presses on the first point, moves through the others and lets go.</summary>
+    public void Swipe(Vector2[] points)
     {
         var viewport = Viewport;
-        var pixel = new Vector2(viewport.Left, viewport.Top) + point * viewport.Width / Canvas.ReferenceSize.X;
-        desktop.Do($"mousemove {(int)pixel.X} {(int)pixel.Y} click 1");
+        var moves = points.Select(point => $"{MoveTo(point, viewport)} sleep 0.05").ToList();
+        desktop.Do(string.Join(' ', [moves[0], "mousedown 1", .. moves[1..], "mouseup 1"]));
+    }
+
+    /// <summary>What can be made out in a picture of the game's screen.</summary>
+    public T Look<T>(Func<SKBitmap, T> read)
+    {
+        using var shown = desktop.Capture(SKRectI.Round(Viewport));
+        return read(shown);
     }
 
     public void WaitForLog(string text) => Eventually.True(() => Log.Contains(text), $"\"{text}\" in the log");
@@ -75,18 +88,25 @@ public sealed class RealGame
         if (shown.Info.Size != expected.Info.Size) return false;
 
         // The worst quarter decides, or a plain backdrop would hide a missing button.
-        var bands = shown.Pixels.Zip(expected.Pixels, Difference).Chunk(shown.Width * shown.Height / 4 + 1);
-        return bands.Max(Enumerable.Average) < Alike;
-
-        static double Difference(SKColor a, SKColor b) =>
-            (Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue)) / 3.0;
+        var band = shown.Width * shown.Height / 4 + 1;
+        return shown.Pixels.Chunk(band).Zip(expected.Pixels.Chunk(band), Difference).Max() < Alike;
     }
+
+    /// <summary>The mean difference of a colour channel, out of 255.</summary>
+    public static double Difference(SKColor[] these, SKColor[] those) => these.Zip(those, (a, b) =>
+        (Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue)) / 3.0).Average();
 
     /// <summary>Waits for the program to end, and returns its exit code and what it wrote to standard error.</summary>
     public (int Code, string Complaint) End()
     {
         Assert.True(process.WaitForExit(Eventually.Patience), "The game did not end.");
         return (process.ExitCode, process.StandardError.ReadToEnd());
+    }
+
+    static string MoveTo(Vector2 point, SKRect viewport)
+    {
+        var pixel = new Vector2(viewport.Left, viewport.Top) + point * viewport.Width / Canvas.ReferenceSize.X;
+        return $"mousemove {(int)pixel.X} {(int)pixel.Y}";
     }
 
     string FindWindow()

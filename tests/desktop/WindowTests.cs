@@ -85,11 +85,7 @@ public sealed class WindowTests : IDisposable
         // Buttons and the back key are locked for a moment after a change of screen, so both are tried until they take.
         var play = twin.Reachable("Home/Play")!.ScreenCenter;
         Assert.DoesNotContain(HasPressedPlay, File.ReadAllText(folder["preferences.json"]));
-        Eventually.True(() =>
-        {
-            game.Click(play);
-            return File.ReadAllText(folder["preferences.json"]).Contains(HasPressedPlay);
-        });
+        RepeatUntilSaved(() => game.Click(play), HasPressedPlay);
         Eventually.True(() => !game.LooksLike(twin));
         Eventually.True(() =>
         {
@@ -98,6 +94,31 @@ public sealed class WindowTests : IDisposable
         });
 
         Assert.Equal(CleanExit, game.End());
+        Assert.DoesNotContain(" Error ", game.Log);
+    }
+
+    [DesktopFact]
+    public void The_first_level_is_swiped_through_its_tutorial_with_the_mouse()
+    {
+        using var twin = SavedPlayer(level: 1);
+        var game = Launch();
+        Eventually.True(() => game.LooksLike(twin));
+        var play = twin.Reachable("Home/Play")!.ScreenCenter;
+        RepeatUntilSaved(() => game.Click(play), HasPressedPlay);
+        twin.Play().WaitFor("FirstWordGuide");
+
+        // The first level's keys are never mixed, so they lie where the twin's do.
+        while (!twin.WaitForBoard().Wait(1).Words.levelCompleted)
+        {
+            var (word, keys) = (twin.SelectedWord, twin.KeysFor(twin.SelectedWord));
+            Eventually.True(() => game.LooksLike(twin), $"the board to ask for {word}");
+            var found = GameData.arrayToString(twin.Swipe(word).Words.matchedLevelWord);
+            RepeatUntilSaved(() => game.Swipe(keys), $"\"matched_level_word\": \"{found}\"");
+        }
+
+        twin.WaitForRewards().Wait(5);
+        Eventually.True(() => game.LooksLike(twin));
+        Assert.Contains("\"current_unlock_level\": 2", File.ReadAllText(folder["preferences.json"]));
         Assert.DoesNotContain(" Error ", game.Log);
     }
 
@@ -142,15 +163,21 @@ public sealed class WindowTests : IDisposable
     }
 
     /// <summary>Saves some progress for the real game, and returns the same player at rest on a headless home screen.</summary>
-    Player SavedPlayer()
+    Player SavedPlayer(int level = 9)
     {
-        var setup = new Setup { Now = DateTime.Now }.AtLevel(9).With(saved => saved.DeleteKey(HasPressedPlay));
+        var setup = new Setup { Now = DateTime.Now }.AtLevel(level).With(saved => saved.DeleteKey(HasPressedPlay));
 
         // Or else, on a weekend evening, the sale might open over the home screen.
         setup = setup.With(saved => saved.SetInt("DontShowADEveryAgain", 1));
         using (var saved = new PreferenceStore(folder.Path, Assert.Fail)) setup.Saved!(saved);
         return Player.AtHome(setup).Wait(10);
     }
+
+    void RepeatUntilSaved(Action input, string text) => Eventually.True(() =>
+    {
+        input();
+        return File.ReadAllText(folder["preferences.json"]).Contains(text);
+    }, $"{text} to be saved");
 
     RealGame Launch(params string[] arguments) => new(desktop, folder.Path, arguments);
 }

@@ -1,0 +1,188 @@
+using System.Text.Json.Nodes;
+using Xunit.Abstractions;
+
+namespace Tessel.Tests;
+
+/// <summary>Kills the real program in the middle of play. The environment variable TESSEL_KILLS says how often.</summary>
+public sealed class KillTests(ITestOutputHelper output)
+{
+    /// <summary>Few enough that one player does not reach the end of a series.</summary>
+    const int KillsForEachPlayer = 10;
+
+    [DesktopFact]
+    public void A_killed_game_starts_again_with_all_that_was_a_second_old()
+    {
+        var kills = int.Parse(Environment.GetEnvironmentVariable("TESSEL_KILLS") ?? "3");
+        var players = Enumerable.Range(0, kills).Chunk(KillsForEachPlayer);
+
+        Parallel.ForEach(players, new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, rounds =>
+        {
+            using var victim = new Victim();
+            foreach (var round in rounds) output.WriteLine($"Kill {round + 1}: {victim.PlayAndDie(whileLoading: round % 8 == 1)}");
+            victim.StartOnceMore();
+        });
+    }
+
+    /// <summary>A player who swipes and takes hints in the real window, and notes when each find showed.</summary>
+    sealed class Victim : IDisposable
+    {
+        const int FirstLevel = 97, FirstCoins = 5000;
+
+        readonly TempFolder folder = new();
+        readonly VirtualDesktop desktop = new();
+        readonly List<(DateTime Seen, int Level, string Word)> finds = [];
+        CancellationTokenSource life = new();
+        RealGame game = null!;
+        Twin twin;
+
+        public Victim()
+        {
+            var setup = new Setup { Now = DateTime.Now }.AtLevel(FirstLevel).WithTutorialsSeen().WithCoins(FirstCoins);
+            using (var saved = new PreferenceStore(folder.Path, Assert.Fail))
+            {
+                setup.Saved!(saved);
+                saved.SetInt("DontShowADEveryAgain", 1);
+            }
+            twin = new(folder.Path);
+        }
+
+        Player Guide => twin.Player;
+
+        /// <summary>One run of the program from its start to the kill, and the check of what it left. Says how it went.</summary>
+        public string PlayAndDie(bool whileLoading)
+        {
+            var before = Progress();
+            var (began, killed) = (DateTime.Now, DateTime.Now);
+            Start();
+            using (life.Token.Register(() =>
+            {
+                killed = DateTime.Now;
+                game.Kill();
+            }))
+                Assert.Throws<OperationCanceledException>(() => Play(whileLoading));
+            Assert.Equal(128 + 9, game.End().Code);
+
+            twin.Dispose();
+            twin = new(folder.Path);
+            var (after, safe) = (Progress(), killed.AddSeconds(-1));
+            Assert.InRange(after.Level - before.Level, Reported("LevelPassed", began, safe), Reported("LevelPassed", began, DateTime.Now));
+            Assert.InRange(after.Hints - before.Hints, Reported("HintUse", began, safe), Reported("HintUse", began, DateTime.Now));
+            finds.RemoveAll(find => find.Seen > safe);
+            var found = GameData.stringToList(GameData.Instance.MatchLevelWordString);
+            Assert.All(finds, find => Assert.True(find.Level < after.Level || found.Contains(find.Word), $"{find} is lost."));
+            CheckCoins();
+            Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged-*"));
+            Assert.DoesNotContain(" Error ", game.Log);
+            return $"after {(killed - began).TotalSeconds:F1} s, on level {after.Level} with {finds.Count} words and {after.Hints} hints";
+        }
+
+        public void StartOnceMore()
+        {
+            Start();
+            Press("Home/Play");
+        }
+
+        public void Dispose()
+        {
+            life.Dispose();
+            twin.Dispose();
+            desktop.Dispose();
+            folder.Dispose();
+        }
+
+        (int Level, int Hints) Progress()
+        {
+            Guide.App.MakeCurrent();
+            return (GameData.Instance.UnlockLevel, GameData.Instance.HintTimes);
+        }
+
+        // The analytics are written as things happen and apart from the saves, so they are a witness.
+        int Reported(string name, DateTime from, DateTime to) => File.Exists(folder[AnalyticsFile.FileName])
+            ? File.ReadLines(folder[AnalyticsFile.FileName]).Select(line => JsonNode.Parse(line)!).Count(entry =>
+                $"{entry["name"]}".StartsWith(name) && (DateTime)entry["time"]! is var time && time >= from && time <= to)
+            : 0;
+
+        // Whatever moment was saved, the balance must be that moment's: no hint without its price, no star without its coins.
+        void CheckCoins()
+        {
+            using var auditor = new Twin(folder.Path);
+            var (player, config) = (auditor.Player.Play(), GameConfig.Instance.config);
+            var stars = LevelData.Instance.allLevelsData[(FirstLevel - 1)..(player.Level.order - 1)].Sum(level => level.specialWord.Length) +
+                        player.RevealedCells.Count(cell => cell.StartsWith(player.Level.specialWord + " "));
+            Assert.Equal(FirstCoins + stars * config.star_coins - GameData.Instance.HintTimes * config.hint_coins,
+                GameData.Instance.CoinBalance);
+        }
+
+        void Start()
+        {
+            life.Dispose();
+            life = new();
+            game = new(desktop, folder.Path, ["--size", Twin.Size]);
+        }
+
+        // The fuse is lit after some moves rather than some seconds, so that a slow machine gets as far as a fast one.
+        void Play(bool whileLoading)
+        {
+            var fuse = TimeSpan.FromSeconds(4 * Random.Shared.NextDouble());
+            if (whileLoading) life.CancelAfter(fuse);
+            Press("Home/Play");
+            Guide.Play();
+            for (var movesLeft = Random.Shared.Next(5); ; movesLeft--)
+            {
+                if (movesLeft == 0 && !whileLoading) life.CancelAfter(fuse);
+                if (!Guide.WaitForBoard().Words.levelCompleted) FindWord();
+                else
+                {
+                    Guide.WaitForRewards().Wait(1);
+                    Press("Complete/Next");
+                    Guide.Continue();
+                }
+            }
+        }
+
+        void FindWord()
+        {
+            var (level, word, tray) = (Guide.Level.order, Guide.SelectedWord, twin.Tray());
+            Until(() => game.Look(tray) is not null, $"the keys of {word}");
+            if (Random.Shared.Next(3) == 0 && Guide.Grid.LevelPuzzle_CellDictionary[word].Count(cell => !cell.isReveal) > 1)
+                game.Click(Guide.Reachable("Hint")!.ScreenCenter);
+
+            // The keys go when their word is accepted, or else come to rest again for another try.
+            var next = Guide.SolveWord().WaitForBoard().Words.levelCompleted ? null : twin.Tray();
+            var passed = Reported("LevelPassed", DateTime.MinValue, DateTime.MaxValue);
+            Until(() =>
+            {
+                if (game.Look(tray) is { } keys) game.Swipe(keys);
+                return next is null ? Reported("LevelPassed", DateTime.MinValue, DateTime.MaxValue) > passed : game.Look(next) is not null;
+            }, $"{word} to be accepted");
+            finds.Add((DateTime.Now, level, word));
+        }
+
+        void Press(string path)
+        {
+            var button = twin.Button(path);
+            Until(() => game.Look(button) is not null, path);
+            Until(() =>
+            {
+                if (game.Look(button) is not { } point) return true;
+                game.Click(point);
+                Thread.Sleep(200);
+                return game.Look(button) is null;
+            }, $"{path} to respond");
+        }
+
+        void Until(Func<bool> condition, string what) => Eventually.True(() =>
+        {
+            try
+            {
+                life.Token.ThrowIfCancellationRequested();
+                return condition();
+            }
+            catch (Exception) when (life.IsCancellationRequested)
+            {
+                // Whatever was being done to the window fails when that goes.
+                throw new OperationCanceledException();
+            }
+        }, what);
+    }
+}

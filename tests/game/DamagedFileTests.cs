@@ -1,0 +1,108 @@
+using System.Text.RegularExpressions;
+
+namespace Tessel.Tests;
+
+/// <summary>The whole game, started on the files of earlier play after something has happened to them.</summary>
+public class DamagedFileTests
+{
+    const string Preferences = "preferences.json", Calendar = "CalendarJson_English", Config = "gy_config_online.json";
+    const int Level = 23, Coins = 700;
+
+    static readonly Dictionary<string, Func<string, string>> WrongShapes = new()
+    {
+        ["truncated"] = text => text[..(text.Length / 2)],
+        ["empty"] = _ => "",
+        ["garbage"] = _ => "\0\u00ff{]\ud83d\ude00",
+        ["a list"] = _ => "[1, 2]",
+        ["an empty object"] = _ => "{}",
+        ["nested without end"] = _ => new('[', 100_000),
+        ["nulls for numbers"] = Numbers("null"),
+    };
+
+    static readonly Dictionary<string, Func<string, string>> AbsurdValues = new()
+    {
+        ["zeros"] = Numbers("0"),
+        ["negative numbers"] = Numbers("-2147483648"),
+        ["huge numbers"] = Numbers("2147483647"),
+        ["endless coins"] = text => Regex.Replace(text, @"(?<=_coins"": ?)\d+", "1e99"),
+        ["coins that are no number"] = text => Regex.Replace(text, @"(?<=_coins"": ?)\d+", "\"NaN\""),
+        ["nonsense for texts"] = text => Regex.Replace(text, @"(?<="": ?)""[^""]*""", "\"-9,,{0}|<color\""),
+        ["the end of time"] = text => Regex.Replace(text, @"\d\d/\d\d/2026", "12/31/9999").Replace("2026", "9999")
+            .Replace("\"MonthNum\":5", "\"MonthNum\":2"),
+    };
+
+    public static IEnumerable<object[]> Cases =>
+        from file in new[] { Preferences, Calendar, Config }
+        from damage in WrongShapes.Keys.Concat(AbsurdValues.Keys)
+        select new[] { file, damage };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void The_game_plays_on_a_damaged_file_and_destroys_nothing_that_was_readable(string file, string damage)
+    {
+        using var player = PlayerWithSaves();
+        var (path, damaged) = (Path.Combine(player.DataFolder, file), "");
+
+        ReturnNextDay(player, () =>
+            File.WriteAllText(path, damaged = (WrongShapes.GetValueOrDefault(damage) ?? AbsurdValues[damage])(File.ReadAllText(path))));
+
+        if (file != Preferences || WrongShapes.ContainsKey(damage))
+            Assert.Equal((Level, Coins), (GameData.Instance.UnlockLevel, GameData.Instance.CoinBalance));
+        var (level, coins) = (GameData.Instance.UnlockLevel, GameData.Instance.CoinBalance);
+        PlayEverything(player);
+        player.Restart();
+
+        Assert.Equal(Math.Min(level + 1, player.Chapters[^1].lastLevelAtChapter), GameData.Instance.UnlockLevel);
+        Assert.InRange(GameData.Instance.CoinBalance, Math.Max(0, coins - 100), coins + 500);
+        if (WrongShapes.ContainsKey(damage) && damaged != "")
+            Assert.Contains(damaged, Directory.GetFiles(player.DataFolder).Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void When_nothing_can_be_written_the_game_says_so_plays_on_and_leaves_the_saves_as_they_were()
+    {
+        using var player = PlayerWithSaves();
+        string[] saves = [.. new[] { Preferences, Calendar, Config }.Select(name => Path.Combine(player.DataFolder, name))];
+        string[] before = [];
+
+        // Permissions would not stop the administrator, as whom tests may run; a folder in a file's place stops anyone.
+        ReturnNextDay(player, () =>
+        {
+            before = [.. saves.Select(File.ReadAllText)];
+            foreach (var other in Directory.GetFiles(player.DataFolder).Except(saves)) File.Delete(other);
+            foreach (var name in new[] { "game.log", AnalyticsFile.FileName }.Concat(saves.Select(save => save + ".tmp")))
+                Directory.CreateDirectory(Path.Combine(player.DataFolder, name));
+        });
+        PlayEverything(player);
+
+        Assert.Contains("cannot be saved", player.App.Preferences.Problem);
+        Assert.Equal(before, saves.Select(File.ReadAllText));
+    }
+
+    static Func<string, string> Numbers(string number) => text => Regex.Replace(text, @"(?<="": ?|[\[,])-?\d+(\.\d+)?(?=\s*[,\]}])", number);
+
+    /// <summary>In the middle of a level, with a hinted letter, a star in the calendar and a fetched configuration.</summary>
+    static Player PlayerWithSaves() =>
+        Player.AtLevel(Level, new Setup().WithCoins(Coins + 25).WithConfig(_ => { })).WithStars([12]).SolveWord().WaitForBoard()
+            .Tap("Hint").Restart();
+
+    static void ReturnNextDay(Player player, Action meanwhile)
+    {
+        player.Host.Restart(whileClosed: meanwhile + (() => player.Host.Time.Now += TimeSpan.FromDays(1)));
+        player.WaitForScene(SceneType.Home).Wait(2);
+    }
+
+    // Between them, these read every saved value and every section of the configuration.
+    static void PlayEverything(Player player)
+    {
+        if (player.Sees("DailyGift")) player.CollectGift();
+        player.ClearTheWay();
+        player.App.IsMinimised = true;
+        player.App.IsMinimised = false;
+        player.Wait(1).CloseAnyAd();
+
+        if (player.Sees("Home/Daily") && !GameData.Instance.IsNewDailyCompelte)
+            player.PlayDaily().ClearTheWay().SolveLevel().WaitForRewards().ClearTheWay().Continue().Wait(3).Back().WaitForScene(SceneType.Home);
+        player.Play().ClearTheWay().Tap("Hint").Wait(0.5f).ClearTheWay().SolveLevel().WaitForRewards().ClearTheWay().Continue();
+    }
+}
