@@ -50,7 +50,10 @@ sealed class RasterCache(bool waitsForSlowSprites) : IDisposable
             foreach (var (key, entry) in entries)
                 if (!entry.Image.IsCompleted) beingPainted.Add(key.Sprite);
         }
-        if (bytes > budget) Trim(budget * 3 / 4);
+        if (bytes <= budget) return;
+        var before = bytes;
+        Trim(budget * 3 / 4);
+        if (bytes < before) NativeHeap.Shrink();
     }
 
     /// <summary>Marks a raster as on screen, although that part of the screen may not be redrawn for a long time.</summary>

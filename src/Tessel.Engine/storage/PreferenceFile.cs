@@ -73,12 +73,14 @@ sealed class PreferenceFile(string folder, Action<string> report)
         {
             using var document = JsonDocument.Parse(text);
             var values = new Dictionary<string, object>();
-            foreach (var section in document.RootElement.EnumerateObject())
-                foreach (var entry in section.Value.EnumerateObject())
-                    values[entry.Name] = Value(section.Name, entry.Value);
+
+            // Every save has all three. Taking "{}" for a new player's file would let the next save replace the good copy.
+            foreach (var section in (string[])["int", "float", "string"])
+                foreach (var entry in document.RootElement.GetProperty(section).EnumerateObject())
+                    values[entry.Name] = Value(section, entry.Value);
             return values;
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException or KeyNotFoundException)
         {
             return null;
         }

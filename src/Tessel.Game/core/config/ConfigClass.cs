@@ -5,6 +5,8 @@ namespace Tessel.Game;
 /// <summary>The configuration document. Here and in its parts the field names are the keys.</summary>
 public sealed class ConfigClass
 {
+    const int MostCoins = 1_000_000, MostDays = 36_500;
+
     [JsonRequired] public float init_coins;
     [JsonRequired] public float hint_coins;
 
@@ -30,12 +32,18 @@ public sealed class ConfigClass
     [JsonRequired] public SpecialOffer special_offer = new();
     [JsonRequired] public UpdateBean Update = new();
 
-    /// <summary>Null unless the text parses and holds every section that the game reads.</summary>
+    /// <summary>Null unless the text parses and holds every section that the game reads, with numbers it can use.</summary>
     public static ConfigClass? Parse(string text) =>
-        JsonRecords.TryRead<ConfigClass>(text) is { } config && config.HasWholeLists() ? config : null;
+        JsonRecords.TryRead<ConfigClass>(text) is { } config && config.HasWholeLists() && config.HasSaneNumbers() ? config : null;
 
     // The mapper refuses a null section, but not a null inside a list.
     bool HasWholeLists() =>
         daily_reward.Concat<object>(notification).Concat(Update.Type).All(item => item is not null) &&
         special_offer.popup_in_launch.All(offer => offer is { timespan.Count: >= 2 });
+
+    // An endless or negative amount would spoil the saved balance for good, and a reminder needs a date that exists.
+    bool HasSaneNumbers() =>
+        new[] { init_coins, hint_coins, bonus_coins, star_coins, video_reward_coins, chapter_reward_coins }
+            .Concat(daily_reward.Select(prize => (float)prize.count)).All(amount => amount is >= 0 and <= MostCoins) &&
+        notification.All(reminder => reminder.after_day is >= -MostDays and <= MostDays);
 }

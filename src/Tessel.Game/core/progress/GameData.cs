@@ -44,7 +44,8 @@ public sealed partial class GameData : SingleInstance<GameData>
     {
         get
         {
-            if (!Prefs.HasKey(playerCointKey)) Prefs.SetFloat(playerCointKey, Config.init_coins);
+            // Nothing, or nothing that can be counted with, is stored.
+            if (!float.IsFinite(Prefs.GetFloat(playerCointKey, float.NaN))) Prefs.SetFloat(playerCointKey, Config.init_coins);
             return Prefs.GetFloat(playerCointKey);
         }
         set

@@ -36,7 +36,8 @@ public sealed class CalendarViewManager : Component
         if (completeStar is not { } star) return;
 
         // A puzzle begun before midnight earned the day before its star, and that day may be last month's.
-        if (DailySave.GetCurrentMonth.Days is not [.., var earned])
+        // In a damaged calendar it may be a day that the month does not have.
+        if (DailySave.GetCurrentMonth.Days is not [.., var earned] || earned.Day > DailySave.curMonthDays)
         {
             PutAway(star);
             return;
