@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using SkiaSharp;
 using Xunit.Abstractions;
 
 namespace Tessel.Tests;
@@ -27,6 +28,7 @@ public sealed class KillTests(ITestOutputHelper output)
     sealed class Victim : IDisposable
     {
         const int FirstLevel = 97, FirstCoins = 5000;
+        const string LevelPassed = "LevelPassed", HintUse = "HintUse";
 
         readonly TempFolder folder = new();
         readonly VirtualDesktop desktop = new();
@@ -54,32 +56,40 @@ public sealed class KillTests(ITestOutputHelper output)
             var before = Progress();
             var (began, killed) = (DateTime.Now, DateTime.Now);
             Start();
-            using (life.Token.Register(() =>
+            life.Token.Register(() =>
             {
                 killed = DateTime.Now;
                 game.Kill();
-            }))
-                Assert.Throws<OperationCanceledException>(() => Play(whileLoading));
+            });
+            try
+            {
+                Play(whileLoading);
+            }
+            catch (Exception) when (life.IsCancellationRequested)
+            {
+                // Whatever was being done to the window fails when that goes.
+            }
             Assert.Equal(128 + 9, game.End().Code);
 
             twin.Dispose();
             twin = new(folder.Path);
             var (after, safe) = (Progress(), killed.AddSeconds(-1));
-            Assert.InRange(after.Level - before.Level, Reported("LevelPassed", began, safe), Reported("LevelPassed", began, DateTime.Now));
-            Assert.InRange(after.Hints - before.Hints, Reported("HintUse", began, safe), Reported("HintUse", began, DateTime.Now));
+            Assert.InRange(after.Level - before.Level, Reported(LevelPassed, began, safe), Reported(LevelPassed, began));
+            Assert.InRange(after.Hints - before.Hints, Reported(HintUse, began, safe), Reported(HintUse, began));
             finds.RemoveAll(find => find.Seen > safe);
             var found = GameData.stringToList(GameData.Instance.MatchLevelWordString);
             Assert.All(finds, find => Assert.True(find.Level < after.Level || found.Contains(find.Word), $"{find} is lost."));
             CheckCoins();
             Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged-*"));
             Assert.DoesNotContain(" Error ", game.Log);
-            return $"after {(killed - began).TotalSeconds:F1} s, on level {after.Level} with {finds.Count} words and {after.Hints} hints";
+            return $"after {(killed - began).TotalSeconds:F1} s: level {after.Level}, {finds.Count} words, {after.Hints} hints";
         }
 
         public void StartOnceMore()
         {
             Start();
-            Press("Home/Play");
+            var play = twin.Button("Home/Play");
+            Until(() => game.Look(play) is not null, "the home screen");
         }
 
         public void Dispose()
@@ -97,9 +107,9 @@ public sealed class KillTests(ITestOutputHelper output)
         }
 
         // The analytics are written as things happen and apart from the saves, so they are a witness.
-        int Reported(string name, DateTime from, DateTime to) => File.Exists(folder[AnalyticsFile.FileName])
+        int Reported(string name, DateTime from = default, DateTime? to = null) => File.Exists(folder[AnalyticsFile.FileName])
             ? File.ReadLines(folder[AnalyticsFile.FileName]).Select(line => JsonNode.Parse(line)!).Count(entry =>
-                $"{entry["name"]}".StartsWith(name) && (DateTime)entry["time"]! is var time && time >= from && time <= to)
+                $"{entry["name"]}".StartsWith(name) && (DateTime)entry["time"]! is var time && time >= from && !(time > to))
             : 0;
 
         // Whatever moment was saved, the balance must be that moment's: no hint without its price, no star without its coins.
@@ -107,7 +117,8 @@ public sealed class KillTests(ITestOutputHelper output)
         {
             using var auditor = new Twin(folder.Path);
             var (player, config) = (auditor.Player.Play(), GameConfig.Instance.config);
-            var stars = LevelData.Instance.allLevelsData[(FirstLevel - 1)..(player.Level.order - 1)].Sum(level => level.specialWord.Length) +
+            var solved = LevelData.Instance.allLevelsData[(FirstLevel - 1)..(player.Level.order - 1)];
+            var stars = solved.Sum(level => level.specialWord.Length) +
                         player.RevealedCells.Count(cell => cell.StartsWith(player.Level.specialWord + " "));
             Assert.Equal(FirstCoins + stars * config.star_coins - GameData.Instance.HintTimes * config.hint_coins,
                 GameData.Instance.CoinBalance);
@@ -120,69 +131,58 @@ public sealed class KillTests(ITestOutputHelper output)
             game = new(desktop, folder.Path, ["--size", Twin.Size]);
         }
 
-        // The fuse is lit after some moves rather than some seconds, so that a slow machine gets as far as a fast one.
+        // The fuse is lit after some words rather than some seconds, so that a slow machine gets as far as a fast one.
         void Play(bool whileLoading)
         {
             var fuse = TimeSpan.FromSeconds(4 * Random.Shared.NextDouble());
             if (whileLoading) life.CancelAfter(fuse);
-            Press("Home/Play");
+            List<Func<SKBitmap, Vector2?>> waysOn = [twin.Button("Home/Play")];
             Guide.Play();
-            for (var movesLeft = Random.Shared.Next(5); ; movesLeft--)
+            for (var wordsLeft = Random.Shared.Next(5); ; wordsLeft--)
             {
-                if (movesLeft == 0 && !whileLoading) life.CancelAfter(fuse);
-                if (!Guide.WaitForBoard().Words.levelCompleted) FindWord();
-                else
+                if (Guide.WaitForBoard().Words.levelCompleted)
                 {
                     Guide.WaitForRewards().Wait(1);
-                    Press("Complete/Next");
+                    waysOn.Add(twin.Button("Complete/Next"));
                     Guide.Continue();
                 }
+                var tray = twin.Tray();
+                PressUntil(waysOn, tray);
+                waysOn.Clear();
+                if (wordsLeft == 0 && !whileLoading) life.CancelAfter(fuse);
+                FindWord(tray);
             }
         }
 
-        void FindWord()
+        void FindWord(Func<SKBitmap, Vector2[]?> tray)
         {
-            var (level, word, tray) = (Guide.Level.order, Guide.SelectedWord, twin.Tray());
-            Until(() => game.Look(tray) is not null, $"the keys of {word}");
+            var (level, word) = (Guide.Level.order, Guide.SelectedWord);
             if (Random.Shared.Next(3) == 0 && Guide.Grid.LevelPuzzle_CellDictionary[word].Count(cell => !cell.isReveal) > 1)
                 game.Click(Guide.Reachable("Hint")!.ScreenCenter);
 
             // The keys go when their word is accepted, or else come to rest again for another try.
             var next = Guide.SolveWord().WaitForBoard().Words.levelCompleted ? null : twin.Tray();
-            var passed = Reported("LevelPassed", DateTime.MinValue, DateTime.MaxValue);
+            var passed = Reported(LevelPassed);
             Until(() =>
             {
                 if (game.Look(tray) is { } keys) game.Swipe(keys);
-                return next is null ? Reported("LevelPassed", DateTime.MinValue, DateTime.MaxValue) > passed : game.Look(next) is not null;
+                return next is null ? Reported(LevelPassed) > passed : game.Look(next) is not null;
             }, $"{word} to be accepted");
             finds.Add((DateTime.Now, level, word));
         }
 
-        void Press(string path)
+        // Buttons are locked for a moment after a change of screen, so they are clicked for as long as they show.
+        void PressUntil(List<Func<SKBitmap, Vector2?>> buttons, Func<SKBitmap, Vector2[]?> tray) => Until(() =>
         {
-            var button = twin.Button(path);
-            Until(() => game.Look(button) is not null, path);
-            Until(() =>
-            {
-                if (game.Look(button) is not { } point) return true;
-                game.Click(point);
-                Thread.Sleep(200);
-                return game.Look(button) is null;
-            }, $"{path} to respond");
-        }
+            foreach (var button in buttons)
+                if (game.Look(button) is { } point) game.Click(point);
+            return game.Look(tray) is not null;
+        }, $"the keys of {Guide.SelectedWord}");
 
         void Until(Func<bool> condition, string what) => Eventually.True(() =>
         {
-            try
-            {
-                life.Token.ThrowIfCancellationRequested();
-                return condition();
-            }
-            catch (Exception) when (life.IsCancellationRequested)
-            {
-                // Whatever was being done to the window fails when that goes.
-                throw new OperationCanceledException();
-            }
+            life.Token.ThrowIfCancellationRequested();
+            return condition();
         }, what);
     }
 }

@@ -16,7 +16,8 @@ public sealed class VirtualDesktop : IDisposable
 
     public VirtualDesktop()
     {
-        var server = Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Path, "-noreset");
+        var server = Start(
+            "Xvfb", "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Path, "-noreset", "-nocursor");
         display = ":" + (server.StandardOutput.ReadLine() ?? throw new IOException(server.StandardError.ReadToEnd()));
         Start("openbox", "--sm-disable", "--startup", $"touch {folder["managed"]}");
         Eventually.True(() => File.Exists(folder["managed"]));

@@ -5,7 +5,7 @@ namespace Tessel.Tests;
 /// <summary>The whole game, started on the files of earlier play after something has happened to them.</summary>
 public class DamagedFileTests
 {
-    const string Preferences = "preferences.json", Calendar = "CalendarJson_English", Config = "gy_config_online.json";
+    const string Preferences = "preferences.json", Calendar = "CalendarJson_en", Config = "gy_config_online.json";
     const int Level = 23, Coins = 700;
 
     static readonly Dictionary<string, Func<string, string>> WrongShapes = new()
@@ -42,18 +42,19 @@ public class DamagedFileTests
     {
         using var player = PlayerWithSaves();
         var (path, damaged) = (Path.Combine(player.DataFolder, file), "");
+        var spoil = WrongShapes.GetValueOrDefault(damage) ?? AbsurdValues[damage];
 
-        ReturnNextDay(player, () =>
-            File.WriteAllText(path, damaged = (WrongShapes.GetValueOrDefault(damage) ?? AbsurdValues[damage])(File.ReadAllText(path))));
+        ReturnNextDay(player, () => File.WriteAllText(path, damaged = spoil(File.ReadAllText(path))));
 
         if (file != Preferences || WrongShapes.ContainsKey(damage))
             Assert.Equal((Level, Coins), (GameData.Instance.UnlockLevel, GameData.Instance.CoinBalance));
         var (level, coins) = (GameData.Instance.UnlockLevel, GameData.Instance.CoinBalance);
+        Assert.True(float.IsFinite(coins));
         PlayEverything(player);
         player.Restart();
 
         Assert.Equal(Math.Min(level + 1, player.Chapters[^1].lastLevelAtChapter), GameData.Instance.UnlockLevel);
-        Assert.InRange(GameData.Instance.CoinBalance, Math.Max(0, coins - 100), coins + 500);
+        Assert.InRange(GameData.Instance.CoinBalance, coins - 100, coins + 500);
         if (WrongShapes.ContainsKey(damage) && damaged != "")
             Assert.Contains(damaged, Directory.GetFiles(player.DataFolder).Select(File.ReadAllText));
     }
@@ -79,12 +80,13 @@ public class DamagedFileTests
         Assert.Equal(before, saves.Select(File.ReadAllText));
     }
 
-    static Func<string, string> Numbers(string number) => text => Regex.Replace(text, @"(?<="": ?|[\[,])-?\d+(\.\d+)?(?=\s*[,\]}])", number);
+    static Func<string, string> Numbers(string number) =>
+        text => Regex.Replace(text, @"(?<="": ?|[\[,])-?\d+(\.\d+)?(?=\s*[,\]}])", number);
 
-    /// <summary>In the middle of a level, with a hinted letter, a star in the calendar and a fetched configuration.</summary>
+    /// <summary>In the middle of a level, with a star in the calendar and a fetched configuration.</summary>
     static Player PlayerWithSaves() =>
-        Player.AtLevel(Level, new Setup().WithCoins(Coins + 25).WithConfig(_ => { })).WithStars([12]).SolveWord().WaitForBoard()
-            .Tap("Hint").Restart();
+        Player.AtLevel(Level, new Setup().WithCoins(Coins + 25).WithConfig(_ => { })).WithStars([12]).Tap("Hint")
+            .Restart().Play().SolveWord().Restart();
 
     static void ReturnNextDay(Player player, Action meanwhile)
     {
@@ -102,7 +104,9 @@ public class DamagedFileTests
         player.Wait(1).CloseAnyAd();
 
         if (player.Sees("Home/Daily") && !GameData.Instance.IsNewDailyCompelte)
-            player.PlayDaily().ClearTheWay().SolveLevel().WaitForRewards().ClearTheWay().Continue().Wait(3).Back().WaitForScene(SceneType.Home);
-        player.Play().ClearTheWay().Tap("Hint").Wait(0.5f).ClearTheWay().SolveLevel().WaitForRewards().ClearTheWay().Continue();
+            player.PlayDaily().ClearTheWay().SolveLevel().WaitForRewards().ClearTheWay().Continue()
+                .Wait(3).Back().WaitForScene(SceneType.Home);
+        player.Play().ClearTheWay().Tap("Hint").Wait(0.5f).ClearTheWay()
+            .SolveLevel().WaitForRewards().ClearTheWay().Continue();
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class Player
         for (var taps = 0; waysOut.FirstOrDefault(Sees) is { } way; taps++)
         {
             if (taps > 10) throw new PlayException($"Tapping {way} leads nowhere.");
-            Wait(0.55f).Tap(way).Wait(0.5f);
+            Wait(0.55f).Tap(way).Wait(0.7f);
         }
         return this;
     }
