@@ -19,7 +19,8 @@ public sealed class KillTests(ITestOutputHelper output)
         Parallel.ForEach(players, new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, rounds =>
         {
             using var victim = new Victim();
-            foreach (var round in rounds) output.WriteLine($"Kill {round + 1}: {victim.PlayAndDie(whileLoading: round % 8 == 1)}");
+            foreach (var round in rounds)
+                output.WriteLine($"Kill {round + 1}: {victim.PlayAndDie(whileLoading: round % 8 == 1)}");
             victim.StartOnceMore();
         });
     }

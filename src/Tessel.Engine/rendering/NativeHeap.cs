@@ -16,7 +16,7 @@ static class NativeHeap
 
     delegate int TrimFunction(nuint keep);
 
-    /// <summary>Hands freed memory back to the system, off the frame's thread, where the system does not take it unasked.</summary>
+    /// <summary>Hands freed memory back to the system, on a worker. Other C libraries need no asking.</summary>
     public static void Shrink()
     {
         if (Trim is not null) Task.Run(() => Trim(0));

@@ -80,7 +80,8 @@ sealed class PreferenceFile(string folder, Action<string> report)
                     values[entry.Name] = Value(section, entry.Value);
             return values;
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException or KeyNotFoundException)
+        catch (Exception error)
+            when (error is JsonException or InvalidOperationException or FormatException or KeyNotFoundException)
         {
             return null;
         }
