@@ -23,6 +23,19 @@ public class ShopTests
         Assert.Equal(410, Coins);
     }
 
+    [Fact]
+    public void The_sale_goes_at_once_even_while_it_appears_and_can_come_again()
+    {
+        using var player = Playing(coins: 100);
+        var views = player.Find<UIViewController>();
+
+        views.ShowOnSaleView();
+        Assert.False(player.Wait(0.1f).Back().Sees("Sale"));
+
+        views.ShowOnSaleView();
+        Assert.Null(player.Wait(0.4f).Tap("Sale/Close").Popup);
+    }
+
     [Theory]
     [InlineData("Sale", 400)]
     [InlineData("RemoveAdsPanel", 0)]
