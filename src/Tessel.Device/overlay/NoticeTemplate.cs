@@ -1,11 +1,11 @@
 namespace Tessel.Device;
 
-/// <summary>A dark card low on the screen, clear of the banner; the pointer passes through it.</summary>
+/// <summary>A dark card under the top bar, clear of every screen's main buttons; the pointer passes through it.</summary>
 static class NoticeTemplate
 {
     public static Notice Build(Node canvas)
     {
-        var card = canvas.Child("Notice", active: false).At(Anchor.Bottom, y: 230).Sized(940, 156);
+        var card = canvas.Child("Notice", active: false).At(Anchor.Top, y: -228).Sized(940, 156);
         card.Ordered(DeviceOverlay.NoticeOrder).Card(Palette.Night, radius: 44).Shadowed();
         card.Child("Rim").Stretched().Image(Surfaces.Ring(3, radius: 44), Color.White.WithAlpha(0.4f));
 

@@ -12,6 +12,7 @@ sealed class DrawTools(bool isStill) : IDisposable
     readonly SKPaint fill = new() { IsAntialias = true };
     readonly SKPaint soft = new() { IsAntialias = true };
     readonly SKPaint stroke = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round };
+    readonly SKPaint thick = new() { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeJoin = SKStrokeJoin.Round };
     readonly SKPaint picture = new();
     readonly SKPaint tinted = new();
     readonly Dictionary<float, SKMaskFilter> blurs = [];
@@ -32,6 +33,13 @@ sealed class DrawTools(bool isStill) : IDisposable
     {
         (stroke.Color, stroke.StrokeWidth) = (color, width);
         return stroke;
+    }
+
+    public SKPaint Thickened(Color color, float width)
+    {
+        if (width <= 0) return Fill(color);
+        (thick.Color, thick.StrokeWidth) = (color, width);
+        return thick;
     }
 
     public SKPaint Soft(Color color, float blur)
@@ -65,7 +73,7 @@ sealed class DrawTools(bool isStill) : IDisposable
 
     public void Dispose()
     {
-        IDisposable[] owned = [fill, soft, stroke, picture, tinted, Rasters, .. blurs.Values, .. tints.Values];
+        IDisposable[] owned = [fill, soft, stroke, thick, picture, tinted, Rasters, .. blurs.Values, .. tints.Values];
         foreach (var item in owned) item.Dispose();
     }
 

@@ -20,6 +20,9 @@ public sealed class Label : Graphic
 
     public bool Wraps { get; set => Change(ref field, value); } = true;
 
+    /// <summary>Kana fill their whole square, as capitals do not: under 1, this keeps them inside a tile or a disc.</summary>
+    public float JapaneseScale { get; set => Change(ref field, value); } = 1;
+
     /// <summary>Instead of shrinking to its rectangle's height, the label sets that height: for text in a scroll view.</summary>
     public bool SetsHeight { get; init; }
 
@@ -59,7 +62,8 @@ public sealed class Label : Graphic
             foreach (var run in runs) canvas.DrawText(run.Blob, 0, 0, tools.Soft(item.Shadow, item.ShadowBlur));
         }
         canvas.Use(item.Matrix);
-        foreach (var run in runs) canvas.DrawText(run.Blob, 0, 0, tools.Fill(run.Color?.WithAlpha(item.Color.A) ?? item.Color));
+        foreach (var (blob, color, thickening) in runs)
+            canvas.DrawText(blob, 0, 0, tools.Thickened(color?.WithAlpha(item.Color.A) ?? item.Color, thickening));
     }
 
     TextLayout LaidOut(Vector2 size)
@@ -68,7 +72,7 @@ public sealed class Label : Graphic
         if (layout is not null && laidOutFor == (Version, box)) return layout;
         layout?.Dispose();
         laidOutFor = (Version, box);
-        return layout = new TextLayout(RichText.Parse(Text, FontSize, Weight), FontSize, box, Alignment, Wraps);
+        return layout = new TextLayout(RichText.Parse(Text, FontSize, Weight, JapaneseScale), FontSize, box, Alignment, Wraps);
     }
 
     // A component of its own, so that ordinary labels have no per-frame step.

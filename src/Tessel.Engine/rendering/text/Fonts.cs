@@ -27,19 +27,30 @@ public static class Fonts
         var face = Preferred.Select(family => Installed(family, weight)).FirstOrDefault(face => Has(face, character))
             ?? SKFontManager.Default.MatchCharacter(character)
             ?? SKTypeface.Default;
-        using var font = FontFor(face, 100, embolden: false);
+        using var font = FontFor(face, 100);
         var id = font.GetGlyph(character);
-        return new(face, id, font.GetGlyphWidths([id])[0] / 100, Embolden: weight >= FontWeight.SemiBold && face.FontWeight < 500);
+        return new(face, id, font.GetGlyphWidths([id])[0] / 100, face.FontWeight < 500 ? Thickening(character, weight) : 0);
     });
 
-    internal static SKFont FontFor(SKTypeface face, float size, bool embolden) => new(face, size)
+    internal static SKFont FontFor(SKTypeface face, float size) => new(face, size)
     {
-        Embolden = embolden,
         Hinting = SKFontHinting.None,
         Edging = SKFontEdging.Antialias,
         LinearMetrics = true,
         Subpixel = true,
     };
+
+    internal static bool IsJapanese(int character) => character is >= 0x3000 and <= 0x9FFF or >= 0xFF00 and <= 0xFFEF;
+
+    /// <summary>Kanji take less than kana and letters, or the gaps between their many strokes would close.</summary>
+    static float Thickening(int character, FontWeight weight) =>
+        MathF.Min(character is >= 0x4E00 and <= 0x9FFF ? 0.052f : 1, weight switch
+        {
+            >= FontWeight.ExtraBold => 0.085f,
+            >= FontWeight.Bold => 0.068f,
+            >= FontWeight.SemiBold => 0.046f,
+            _ => 0.012f,
+        });
 
     static bool Has(SKTypeface? face, int character)
     {
@@ -56,6 +67,6 @@ public static class Fonts
     });
 
     /// <param name="Advance">In font sizes.</param>
-    /// <param name="Embolden">The face has no bold of its own.</param>
-    internal readonly record struct Glyph(SKTypeface Face, ushort Id, float Advance, bool Embolden);
+    /// <param name="Thickening">What its strokes gain, in font sizes, where the face has no bold of its own.</param>
+    internal readonly record struct Glyph(SKTypeface Face, ushort Id, float Advance, float Thickening);
 }

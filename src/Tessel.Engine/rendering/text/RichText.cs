@@ -1,23 +1,32 @@
 using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
+using SkiaSharp;
 
 namespace Tessel.Engine;
 
 /// <summary>Reads text with color and size tags into styled characters.</summary>
 static partial class RichText
 {
+    public const string SmallKana = "ぁぃぅぇぉっゃゅょァィゥェォッャュョ";
+
     /// <param name="Scale">Its size as a multiple of the label's.</param>
     public readonly record struct Letter(int Character, Fonts.Glyph Glyph, float Scale, Color? Color)
     {
         public float Advance => Glyph.Advance * Scale;
+
+        /// <summary>Neighbours that look alike are drawn in one run.</summary>
+        public (SKTypeface, float, float, Color?) Look => (Glyph.Face, Glyph.Thickening, Scale, Color);
     }
 
-    public static List<Letter> Parse(string text, float fontSize, FontWeight weight)
+    public static List<Letter> Parse(string text, float fontSize, FontWeight weight, float japaneseScale)
     {
         var letters = new List<Letter>(text.Length);
         Color? color = null;
         var scale = 1f;
+
+        // Alone on a tile, a small kana has no neighbour to be measured against, and would pass for its full-sized twin.
+        if (text is [var only] && SmallKana.Contains(only)) japaneseScale *= 0.76f;
         var position = 0;
         if (text.Contains('<'))
             foreach (Match tag in Tags().Matches(text))
@@ -35,8 +44,11 @@ static partial class RichText
         void AddUpTo(int end)
         {
             foreach (var rune in text.AsSpan(position, end - position).EnumerateRunes())
-                if (rune.Value != '\r')
-                    letters.Add(new(rune.Value, Fonts.GlyphFor(Rune.IsControl(rune) ? ' ' : rune.Value, weight), scale, color));
+            {
+                if (rune.Value == '\r') continue;
+                var glyph = Fonts.GlyphFor(Rune.IsControl(rune) ? ' ' : rune.Value, weight);
+                letters.Add(new(rune.Value, glyph, Fonts.IsJapanese(rune.Value) ? scale * japaneseScale : scale, color));
+            }
             position = end;
         }
     }

@@ -6,7 +6,7 @@ namespace Tessel.Engine;
 sealed class TextLayout : IDisposable
 {
     const float LineHeight = 1.24f, SmallestShare = 0.4f, ShrinkStep = 0.96f;
-    const string NeverFirst = "、。，．・：；？！ー）」』】ぁぃぅぇぉっゃゅょァィゥェォッャュョ々,.!?:;)";
+    const string NeverFirst = "、。，．・：；？！ー）」』】々,.!?:;)" + RichText.SmallKana;
     const string NeverLast = "（「『【(";
 
     readonly List<RichText.Letter> letters;
@@ -42,7 +42,7 @@ sealed class TextLayout : IDisposable
     public SKRect Bounds { get; }
     public bool Overflows { get; }
     public bool LacksGlyphs => letters.Exists(letter => letter.Glyph.Id == 0);
-    public List<(SKTextBlob Blob, Color? Color)> Runs { get; } = [];
+    public List<(SKTextBlob Blob, Color? Color, float Thickening)> Runs { get; } = [];
 
     public void Dispose()
     {
@@ -96,9 +96,7 @@ sealed class TextLayout : IDisposable
 
     static bool MayBreakBetween(int before, int after) =>
         after != ' ' && !NeverFirst.Contains((char)after) && !NeverLast.Contains((char)before) &&
-        (before is ' ' or '-' || IsJapanese(before) || IsJapanese(after));
-
-    static bool IsJapanese(int character) => character is >= 0x3000 and <= 0x9FFF or >= 0xFF00 and <= 0xFFEF;
+        (before is ' ' or '-' || Fonts.IsJapanese(before) || Fonts.IsJapanese(after));
 
     void AddRuns(int start, int end, SKPoint pen)
     {
@@ -107,9 +105,7 @@ sealed class TextLayout : IDisposable
         {
             var first = letters[start];
             var count = 1;
-            while (start + count < end && letters[start + count] is var next &&
-                   (next.Glyph.Face, next.Scale, next.Color) == (first.Glyph.Face, first.Scale, first.Color))
-                count++;
+            while (start + count < end && letters[start + count].Look == first.Look) count++;
 
             var (ids, places) = (new ushort[count], new SKPoint[count]);
             for (var i = 0; i < count; i++, start++)
@@ -117,9 +113,10 @@ sealed class TextLayout : IDisposable
                 (ids[i], places[i]) = (letters[start].Glyph.Id, pen);
                 pen.X += letters[start].Advance * FontSize;
             }
-            using var font = Fonts.FontFor(first.Glyph.Face, first.Scale * FontSize, first.Glyph.Embolden);
+            var size = first.Scale * FontSize;
+            using var font = Fonts.FontFor(first.Glyph.Face, size);
             builder.AddPositionedRun(ids, font, places);
-            if (builder.Build() is { } blob) Runs.Add((blob, first.Color));
+            if (builder.Build() is { } blob) Runs.Add((blob, first.Color, first.Glyph.Thickening * size));
         }
     }
 }

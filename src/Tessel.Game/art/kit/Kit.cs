@@ -32,6 +32,7 @@ public static class Kit
             Weight = style.Weight,
             Color = style.Color,
             Alignment = style.Alignment,
+            JapaneseScale = style.JapaneseScale,
             Wraps = style.Wraps,
         });
     }

@@ -21,4 +21,7 @@ public readonly record struct TextStyle(float Size, FontWeight Weight, Color Col
 
     /// <summary>An <see cref="Anchor"/>.</summary>
     public Vector2 Alignment { get; init; } = Anchor.Center;
+
+    /// <inheritdoc cref="Label.JapaneseScale"/>
+    public float JapaneseScale { get; init; } = 1;
 }

@@ -12,7 +12,7 @@ static class GridTemplate
         canvas.Shape(Ink.Box(0, 0, Side, Side - 7, Radius), Color.White, Color.White.Darker(0.08f));
     });
 
-    public static readonly TextStyle Letter = new(102, FontWeight.ExtraBold, Color.White);
+    public static readonly TextStyle Letter = new(102, FontWeight.ExtraBold, Color.White) { JapaneseScale = 0.94f };
 
     // The gloss lightens a coloured tile, and its two rims keep an empty one visible against night and against snow.
     static readonly Sprite Gloss = Sprite.Drawn(Side, Side, canvas =>

@@ -37,7 +37,7 @@ static class LetterTrayTemplate
         var key = root.Add(new WordGestureReceiver
         {
             wordBackground = highlight.Pill(Color.White),
-            letterText = root.Child("Letter").Sized(KeySize).Label(GridTemplate.Letter with { Size = 100 }),
+            letterText = root.Child("Letter").Sized(KeySize).Label(GridTemplate.Letter with { Size = 100, JapaneseScale = 0.86f }),
             myCanvasGroup = root.Group(),
             input = root.Add(new InputSwitch()),
         });
