@@ -27,7 +27,7 @@ public sealed class TutorialShots : IShotSeries
         using (var player = Player.AtBonusWord(out var bonusWord, camera.Setup, guided: true))
         {
             camera.Take(player.Swipe(bonusWord).Wait(0.8f), "tutorial-bonus-word");
-            camera.Take(player.Tap("GotIt").Swipe(bonusWord).Wait(0.45f), "play-bonus-word-again");
+            camera.Take(player.Tap("GotIt").Wait(1).Swipe(bonusWord).Wait(0.45f), "play-bonus-word-again");
         }
     }
 }

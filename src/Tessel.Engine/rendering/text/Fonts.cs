@@ -9,6 +9,9 @@ public static class Fonts
     /// <summary>The height of capitals, in font sizes; text is centred by it.</summary>
     public const float CapHeight = 0.727f;
 
+    /// <summary>"fvar", which a font has when one file holds all its weights.</summary>
+    const uint VariationsTable = 0x66766172;
+
     static readonly string[] Preferred =
     [
         "Inter", "Segoe UI", "Helvetica Neue", "Noto Sans", "DejaVu Sans",
@@ -42,13 +45,13 @@ public static class Fonts
 
     internal static bool IsJapanese(int character) => character is >= 0x3000 and <= 0x9FFF or >= 0xFF00 and <= 0xFFEF;
 
-    /// <summary>Kanji take less than kana and letters, or the gaps between their many strokes would close.</summary>
+    /// <summary>Kanji and wide punctuation take less than kana and letters, or their narrow gaps would close.</summary>
     static float Thickening(int character, FontWeight weight) =>
-        MathF.Min(character is >= 0x4E00 and <= 0x9FFF ? 0.052f : 1, weight switch
+        MathF.Min(character >= 0x4E00 ? 0.04f : 1, weight switch
         {
-            >= FontWeight.ExtraBold => 0.085f,
-            >= FontWeight.Bold => 0.068f,
-            >= FontWeight.SemiBold => 0.046f,
+            >= FontWeight.ExtraBold => 0.06f,
+            >= FontWeight.Bold => 0.05f,
+            >= FontWeight.SemiBold => 0.04f,
             _ => 0.012f,
         });
 
@@ -61,9 +64,15 @@ public static class Fonts
 
     static SKTypeface? Installed(string family, FontWeight weight) => Faces.GetOrAdd((family, weight), static key =>
     {
-        using var style = new SKFontStyle((int)key.Item2, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
-        var face = SKFontManager.Default.MatchFamily(key.Item1, style);
-        return face?.FamilyName.StartsWith(key.Item1, StringComparison.OrdinalIgnoreCase) == true ? face : null;
+        var (family, weight) = key;
+        using var style = new SKFontStyle((int)weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+        var face = SKFontManager.Default.MatchFamily(family, style);
+        if (face?.FamilyName.StartsWith(family, StringComparison.OrdinalIgnoreCase) != true) return null;
+        if (weight == FontWeight.Regular || face.GetTableSize(VariationsTable) > 0) return face;
+
+        // For a family with no bold, the system passes off the regular face, barely thickened, as one.
+        var regular = Installed(family, FontWeight.Regular);
+        return regular?.PostScriptName == face.PostScriptName ? regular : face;
     });
 
     /// <param name="Advance">In font sizes.</param>

@@ -29,7 +29,7 @@ static class ChapterRowTemplate
         var buttons = tray.Child("Buttons").Stretched();
         buttons.Add(new GridLayout { CellSize = new(WordSetBtn.Pitch, 180), Columns = int.MaxValue });
 
-        var caption = card.Child("Caption").At(0, 70).Sized(820, 88);
+        var caption = card.Child("Caption").At(0, 58).Sized(820, 78);
         caption.Image(Surfaces.Raised(Palette.Orange));
 
         // From this origin the row's two badge positions fall on the shoulder of the wide and of the narrow tray.

@@ -78,7 +78,7 @@ static class CompleteTemplate
             progressFillImage = fill,
             progressObject = bar,
             seriesCompletedObject = completed,
-            seriesCompletedText = completed.Child("Message").Stretched(196, 10, 60, 10)
+            seriesCompletedText = completed.Child("Message").Stretched(196, 24, 60, 24)
                 .Label(TextStyle.Title with { Color = Palette.Gold.Lighter(0.5f), Wraps = true }),
         });
         return root.Group();

@@ -23,7 +23,7 @@ public static class ClueDictionaryTemplate
         card.Card(Palette.Mist);
         return card.Add(new DicClueCard
         {
-            ClueText = card.Child("Clue").Stretched(36, 18, 36, 112).Label(TextStyle.Body with { Size = 42 }),
+            ClueText = card.Child("Clue").Stretched(36, 18, 36, 122).Label(TextStyle.Body with { Size = 42 }),
             letterList = ClueCardTemplate.Letters(card.Child("Letters").At(Anchor.Bottom, y: 66), filled: true),
         });
     }

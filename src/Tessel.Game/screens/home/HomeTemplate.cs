@@ -21,7 +21,7 @@ static class HomeTemplate
         var play = Entrance(buttons.Child("PlayPlace").At(Anchor.Bottom, y: 350), delay: 0.05f);
         var playButton = play.Child("Play").Sized(620, 164).PillButton(Palette.Orange, sound: UIAFX.play_click);
         var daily = Entrance(buttons.Child("DailyPlace").At(Anchor.Bottom, y: 166), delay: 0.17f);
-        var dailyButton = daily.Child("Daily").Sized(480, 126).PillButton(Palette.Blue, sound: UIAFX.play_click);
+        var dailyButton = daily.Child("Daily").Sized(560, 126).PillButton(Palette.Blue, sound: UIAFX.play_click);
         dailyButton.WithIcon(Icons.Calendar, Anchor.Left).Label.Localized("home", "Daily");
 
         var controller = root.Add(new HomeViewController

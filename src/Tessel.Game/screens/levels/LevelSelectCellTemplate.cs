@@ -11,11 +11,11 @@ static class LevelSelectCellTemplate
 
         // The ring is enlarged and the number reduced, so that four digits clear the letters.
         // The ring is also raised by as much as the cell sets its letters low.
-        var letters = circle.Child("Letters").At(0, 4.5f).Scaled(1.15f);
+        var letters = circle.Child("Letters").At(0, 4.5f).Scaled(1.1f);
 
         var cell = root.Add(new LevelSelectCell
         {
-            levelIndexText = circle.Child("Number").Scaled(0.88f).DiscLabel(48),
+            levelIndexText = circle.Child("Number").Scaled(0.86f).DiscLabel(48),
             bgImage = circle.Image(Discs.Face).Shadowed(blur: 12, opacity: 0.35f),
             bgImageShadow = circle.Require<Shadow>(),
             circleRT = circle,

@@ -53,7 +53,10 @@ static class PlayTemplate
 
     static void Toast(Node root)
     {
-        var toast = root.Child("Toast").Pinned(Anchor.Top).Sized(1050, 140).Ordered(BoardOrder.Notice);
+        var toast = root.Child("Toast").Pinned(Anchor.Top).Sized(-30, 140).Ordered(BoardOrder.Notice);
+
+        // As wide as the screen, so that it never hides only a part of the top bar.
+        (toast.AnchorMin, toast.AnchorMax) = (Anchor.TopLeft, Anchor.TopRight);
         var pill = toast.Child("Pill").Stretched(0, 14, 0, 4).Image(Surfaces.Shaded);
         var text = pill.Node.Child("Text").Stretched(44, 0, 44, 0).Label(TextStyle.Button with { Size = 48 });
         toast.Add(new GameNofitication { img = pill, content = text });

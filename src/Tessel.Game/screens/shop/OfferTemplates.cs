@@ -26,7 +26,7 @@ static class OfferTemplates
         var panel = frame.Root.Add(new RemoveAdGuideView { Frame = frame });
         frame.Root.Add(new AutoDestroyOnDisable());
         window.Child("Picture").Sized(290).Image(ShopPictures.NoAds).Shadowed();
-        frame.Content.Child("Text").At(Anchor.Bottom, y: 372).Sized(Width - 100, 200)
+        frame.Content.Child("Text").At(Anchor.Bottom, y: 372).Sized(Width - 100, 170)
             .Label(TextStyle.Body with { Size = 42 }).Localized("shop", "RemoveAds_Text");
         BuyButton(frame.Content, ShopItem.AdRemoval, panel.Buy);
         return Presented(frame);

@@ -87,7 +87,7 @@ static class GuideTemplates
         var card = Tip(root, container.Child("Card").Pivoted(Anchor.BottomLeft).At(-320, -20).Sized(810, 540));
         card.Child("Pointer").At(Anchor.BottomLeft, 4, 78).Sized(48).Rotated(45).Card(radius: 6);
         card.Child("Title").At(Anchor.Top, y: -80).Sized(720, 80).Label(TextStyle.Heading).Localized(Texts, "Guide_BonusTitle");
-        card.Child("Text").Stretched(44, 130, 44, 190).Label(TextStyle.Body with { Size = 42 }).Localized(Texts, "Guide_Bonus");
+        card.Child("Text").Stretched(44, 142, 44, 206).Label(TextStyle.Body with { Size = 42 }).Localized(Texts, "Guide_Bonus");
         return root.Add(new BonusWordGuide { container = container }).Node;
     }
 
