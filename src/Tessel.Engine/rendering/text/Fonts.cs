@@ -12,6 +12,8 @@ public static class Fonts
     /// <summary>"fvar", which a font has when one file holds all its weights.</summary>
     const uint VariationsTable = 0x66766172;
 
+    const int FirstKanji = 0x4E00;
+
     static readonly string[] Preferred =
     [
         "Inter", "Segoe UI", "Helvetica Neue", "Noto Sans", "DejaVu Sans",
@@ -45,15 +47,9 @@ public static class Fonts
 
     internal static bool IsJapanese(int character) => character is >= 0x3000 and <= 0x9FFF or >= 0xFF00 and <= 0xFFEF;
 
-    /// <summary>Kanji and wide punctuation take less than kana and letters, or their narrow gaps would close.</summary>
+    /// <summary>Any more would run the two voicing strokes of a kana together; kanji have narrower gaps still.</summary>
     static float Thickening(int character, FontWeight weight) =>
-        MathF.Min(character >= 0x4E00 ? 0.04f : 1, weight switch
-        {
-            >= FontWeight.ExtraBold => 0.06f,
-            >= FontWeight.Bold => 0.05f,
-            >= FontWeight.SemiBold => 0.04f,
-            _ => 0.012f,
-        });
+        weight >= FontWeight.Bold && character < FirstKanji ? 0.047f : weight >= FontWeight.SemiBold ? 0.038f : 0.012f;
 
     static bool Has(SKTypeface? face, int character)
     {
