@@ -36,6 +36,15 @@ public sealed class LevelCompleteTests
         Assert.Contains($"+{VideoOffer}", player.WaitForRewards().Texts);
     }
 
+    [Fact]
+    public void Light_gathers_for_the_medal_after_the_second_level_of_a_sitting_too()
+    {
+        using var player = Player.AtLevel(5).SolveLevel().Continue().WaitForBoard().SolveLevel();
+
+        Assert.True(player.WaitFor("Complete/Opening").Wait(1).Sees("Complete/Gathering"));
+        Assert.False(player.WaitForRewards().Sees("Complete/Gathering"));
+    }
+
     [Theory]
     [InlineData(3, false, Way.Button, 0)]
     [InlineData(3, false, Way.Video, VideoOffer)]

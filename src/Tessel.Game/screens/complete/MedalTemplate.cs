@@ -35,8 +35,10 @@ public static class MedalTemplate
         var root = parent.Child("Gathering").At(0, Height);
         var halo = root.Child("Halo").Sized(760).Image(Pictures.Glow, Sunlight);
         var core = root.Child("Core").Sized(340).Image(Pictures.Spark, Sunlight.Lighter(0.6f)).Node;
-        root.Add(new Flourish(() =>
+        parent.Add(new Flourish(() =>
         {
+            // The last level's medal put it out.
+            root.SetActive(true);
             (halo.Opacity, core.Scale) = (0.1f, new(0.25f));
             return root.Sequence().Append(halo.TweenOpacity(0.9f, GatherSeconds).Eased(Ease.Linear))
                 .Join(core.TweenScale(1.2f, GatherSeconds).Eased(Ease.InQuad));
