@@ -76,6 +76,15 @@ public class DictionaryTests
     }
 
     [Fact]
+    public void The_board_stays_dimmed_while_a_meaning_takes_the_place_of_the_list()
+    {
+        using var player = Player.AtBonusWord(out var word);
+        player.Swipe(word).Wait(2).OpenBonusWords().Wait(1).Tap("BonusDictionary/Meaning").WaitFor("BonusDetail");
+
+        Assert.Equal(0.7f, player.Shown("BonusDetail/Dimming").Single().Require<Image>().Opacity, 0.01f);
+    }
+
+    [Fact]
     public void Outside_English_a_bonus_word_has_no_meaning_to_open()
     {
         using var player = Player.AtBonusWord(out var word, new() { Language = LanguageType.DE });

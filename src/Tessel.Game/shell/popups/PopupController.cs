@@ -72,6 +72,9 @@ public abstract class PopupController : Component, IPopupView, IViewControllerDe
 
     protected override void OnEnable()
     {
+        // The popup below is hidden at once, dimming and all; starting from clear would flash the screen behind it.
+        if (UIViewController.Instance.TopPopup?.Get<PopupController>() is { } below)
+            BackgroundShadow.Opacity = below.BackgroundShadow.Opacity;
         ViewWillAppear();
         UIViewController.Instance.PushViewToPresendingStack(Node);
     }
