@@ -1,11 +1,11 @@
 namespace Tessel.Engine;
 
 /// <summary>A mono sound, synthesised once and only when something wants to hear it. Games may share clips.</summary>
-public sealed class AudioClip(string name, float seconds, Func<float[]> synthesise)
+public sealed class AudioClip(string name, float seconds, Func<ArraySegment<float>> synthesise)
 {
     public const int SampleRate = 44100;
 
-    readonly Lazy<float[]> samples = new(synthesise);
+    readonly Lazy<ArraySegment<float>> samples = new(synthesise);
     int requested;
 
     public string Name => name;
@@ -14,7 +14,7 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> synthesi
     public float Seconds => seconds;
 
     /// <summary>Blocks until the clip has been synthesised.</summary>
-    public float[] Samples => samples.Value;
+    public ArraySegment<float> Samples => samples.Value;
 
     public bool IsReady => samples.IsValueCreated;
 

@@ -89,7 +89,7 @@ public sealed class AudioMixer
         public bool AddTo(Span<float> output, bool paused)
         {
             if (!clip.IsReady || position == 0 && (paused || Voice == null)) return Voice != null;
-            var samples = clip.Samples;
+            var samples = clip.Samples.AsSpan();
             var target = paused ? 0 : Volume;
             foreach (ref var sample in output)
             {

@@ -18,7 +18,7 @@ public sealed class SoundTests
     public void No_clip_is_silent_clipped_or_harsh() => Assert.All(Sounds.All, clip =>
     {
         var sound = clip.Samples;
-        Assert.Equal(clip.Seconds, (float)sound.Length / Second, 0.001f);
+        Assert.Equal(clip.Seconds, (float)sound.Count / Second, 0.001f);
         Assert.InRange(sound.Max(MathF.Abs), 0.08f, 0.9f);
         // A sine's steps are to its level as its frequency is to the sample rate, so this is the mean frequency.
         Assert.InRange(Rms(Steps(sound)) / Rms(sound) * Second / Math.Tau, 200, 2200);
@@ -59,7 +59,7 @@ public sealed class SoundTests
     public void The_music_is_long_never_drops_out_and_has_no_seam()
     {
         var music = Sounds.Find(SoundKey.background)!.Samples;
-        Assert.True(music.Length >= 45 * Second);
+        Assert.True(music.Count >= 45 * Second);
         Assert.All(music.Chunk(Second), second => Assert.InRange(Rms(second), 0.008, 0.08));
 
         // A click is a sudden bend in the wave: the seam may bend no more than the moment before it.
@@ -67,11 +67,11 @@ public sealed class SoundTests
         Assert.True(bends[^2..].Max(MathF.Abs) <= 2 * bends[..^2].Max(MathF.Abs));
     }
 
-    static double Rms(float[] sound) => Math.Sqrt(sound.Average(sample => sample * sample));
+    static double Rms(IEnumerable<float> sound) => Math.Sqrt(sound.Average(sample => sample * sample));
 
-    static float[] Steps(float[] sound) => [.. sound.Zip(sound.Skip(1), (before, after) => after - before)];
+    static float[] Steps(IList<float> sound) => [.. sound.Zip(sound.Skip(1), (before, after) => after - before)];
 
-    static double StrengthAt(double frequency, float[] sound) => Enumerable.Range(0, Second / 10)
+    static double StrengthAt(double frequency, ArraySegment<float> sound) => Enumerable.Range(0, Second / 10)
         .Aggregate(Complex.Zero, (sum, i) => sum + Complex.FromPolarCoordinates(sound[i], Math.Tau * frequency * i / Second))
         .Magnitude;
 }

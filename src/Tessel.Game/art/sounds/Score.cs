@@ -27,8 +27,10 @@ sealed class Score
         new(name, seconds, () =>
         {
             var sound = Perform(seconds + LongestRing, room, write);
-            var loop = sound[..Count(seconds)];
-            for (var i = loop.Length; i < sound.Length; i++) loop[i - loop.Length] += sound[i];
+
+            // Not a copy: the music is the largest thing that the game holds.
+            var loop = new ArraySegment<float>(sound, 0, Count(seconds));
+            for (var i = loop.Count; i < sound.Length; i++) sound[i - loop.Count] += sound[i];
             return Level(loop, loudness);
         });
 
@@ -78,8 +80,9 @@ sealed class Score
         return score.sound;
     }
 
-    static float[] Level(float[] sound, float loudness)
+    static ArraySegment<float> Level(ArraySegment<float> clip, float loudness)
     {
+        var sound = clip.AsSpan();
         var window = Count(LoudnessWindow);
         double energy = 0, most = 0;
         for (var i = 0; i < sound.Length; i++)
@@ -89,7 +92,7 @@ sealed class Score
         }
 
         var gain = loudness / (float)Math.Sqrt(most / window);
-        foreach (ref var sample in sound.AsSpan()) sample *= gain;
-        return sound;
+        foreach (ref var sample in sound) sample *= gain;
+        return clip;
     }
 }
