@@ -20,6 +20,9 @@ static class Beginnings
         journal.Write($"begin on level {level} of {setup.Language} at {width}x{height}, {setup.Now:s}");
         if (level == 1) return Player.Launch(setup);
 
+        if (dice.OneIn(2))
+            foreach (var other in Enum.GetValues<LanguageType>().Except([setup.Language]))
+                setup = (setup with { Language = other }).AtLevel(dice.Next(1, 50)) with { Language = setup.Language };
         setup = setup.AtLevel(level).WithCoins(dice.Pick(0, 30, 200, 5000)).With(saved => saved.DeleteKey("another_day"));
         var player = Player.Launch(dice.OneIn(2) ? setup.WithTutorialsSeen() : setup);
         if (level <= HomeViewController.LastLevelWithoutDaily) return player;

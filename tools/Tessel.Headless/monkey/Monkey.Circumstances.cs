@@ -68,6 +68,13 @@ public sealed partial class Monkey
         journal.Count("services changed", $"to {player.Ads}, {player.Store}, a server that is {server.Now}");
     }
 
+    /// <summary>Drawing every frame would take too long, but a half-finished transition must not trip the renderer either.</summary>
+    void Draw()
+    {
+        journal.Count("frame drawn");
+        Renderer.Snapshot(player.App, scale: 0.2f).Dispose();
+    }
+
     /// <summary>A few very long frames, and then another frame rate.</summary>
     void Stutter()
     {

@@ -13,16 +13,16 @@ public sealed partial class Monkey
         ["DailyGift/Box2", "DailyGift/Double", "LeaveAd"],
         ["Hint", "Hint", "Hint", "Hint"],
         ["Play/Chapters"],
-        ["TopBar/Back", "Home/Daily"],
-        ["Home/Daily", "Chest0"],
         ["Complete/ToCalendar", "Chest0", "Chest1", "Chest2"],
     ];
 
     (int Weight, Action Act)[] Repertoire => field ??=
     [
-        (22, PlayAWhile), (26, TapATarget), (6, TapRapidly), (4, TapAnywhere), (3, Scribble), (2, HoldATarget),
+        (10, PlayAWhile), (12, Ambush), (3, VisitTheDailyPuzzle), (1, GoHome),
+        (20, TapATarget), (6, TapRapidly), (4, TapAnywhere), (3, Scribble), (2, HoldATarget),
         (3, SwipeSomeLetters), (3, SwipeABonusWord), (2, TurnTheWheel), (7, hand.Back), (10, RunAnErrand),
         (1, ChangeLanguage), (2, Minimise), (1, JumpTheClock), (1, Restart), (2, ChangeConditions), (1, Stutter),
+        (1, Draw),
     ];
 
     void Misbehave()
@@ -47,6 +47,41 @@ public sealed partial class Monkey
             player.Wait(dice.NextSingle() * 0.5f);
             sensible.Move();
         }
+    }
+
+    /// <summary>Plays until something comes or goes, and then taps as fast as it can: that is when the game is most tender.</summary>
+    void Ambush()
+    {
+        var levelMustEnd = dice.OneIn(3);
+        var (before, deadline) = (Situation(), Elapsed + TimeSpan.FromSeconds(levelMustEnd ? 20 : 6));
+        for (var frame = 0; Situation() == before && Elapsed < deadline; frame++)
+        {
+            if (frame % 12 == 0) sensible.Move();
+            player.Step();
+        }
+
+        player.Wait(dice.NextSingle() * dice.Pick(0, 0.6f, 1.6f));
+        var slowest = dice.Pick(1, 4, 12);
+        for (var taps = dice.Next(1, 16); taps > 0 && !player.App.QuitRequested; taps--)
+        {
+            player.Step(dice.Next(slowest));
+            if (dice.OneIn(6)) hand.Back();
+            else if (dice.OneIn(6)) sensible.Move();
+            else if (DrawTarget() is { } node) hand.Click(node.ScreenCenter, node.Path);
+        }
+
+        if (!player.App.QuitRequested) player.Step();
+
+        (SceneType, string?, bool, bool) Situation() => (
+            seen.Scene, levelMustEnd ? null : seen.Popup, player.App.IsCovered,
+            seen.Scene == SceneType.ClueGamePlay && MatchedWordHandler.Instance is { levelCompleted: true });
+    }
+
+    void VisitTheDailyPuzzle()
+    {
+        if (player.Scene == SceneType.Undefined || GameData.Instance.UnlockLevel <= HomeViewController.LastLevelWithoutDaily) return;
+        GoHome();
+        if (Run("Home/Daily") && player.Scene == SceneType.Calendar) Run("Chest0", "Chest1", "Chest2");
     }
 
     /// <summary>Each kind of target is as likely as any other, however many cells and keys there are.</summary>
@@ -119,7 +154,7 @@ public sealed partial class Monkey
 
     void ChangeLanguage()
     {
-        if (player.Scene != SceneType.Home) Run("TopBar/Back");
+        GoHome();
         if (!Run("TopBar/Settings", "SettingsPopup/Language")) return;
         player.Wait(0.5f);
         hand.Turn(player.App.ScreenSize / 2, dice.Next(-20, 21));

@@ -51,7 +51,7 @@ public sealed partial class Monkey : IDisposable
         {
             while (Elapsed < time)
             {
-                for (var acts = dice.Next(5, 80); acts > 0; acts--) Misbehave();
+                for (var acts = dice.Next(1, dice.Pick(8, 40, 80)); acts > 0; acts--) Misbehave();
                 FinishALevel();
                 afterRound?.Invoke();
             }
@@ -67,16 +67,29 @@ public sealed partial class Monkey : IDisposable
 
     void FinishALevel()
     {
-        journal.Write("play sensibly to the end of a level");
-        hand.LetGo();
-        var (before, deadline) = (levelsFinished, Elapsed + Patience);
-        while (levelsFinished == before || player.Scene != SceneType.GameComplete)
+        var before = levelsFinished;
+        Reach("the end of a level", () =>
         {
-            if (Elapsed > deadline || player.App.QuitRequested)
-                throw new PlayException($"A sensible player is stuck on {seen}. On screen: {string.Join(" | ", player.Texts)}");
             sensible.Move();
-            player.Wait(0.25f);
-        }
+            return levelsFinished > before && player.Scene == SceneType.GameComplete;
+        });
+    }
+
+    void GoHome()
+    {
+        var byKey = dice.OneIn(2);
+        Reach($"the home screen by the back {(byKey ? "key" : "button")}", () => sensible.MoveHome(byKey));
+    }
+
+    /// <param name="move">Makes one move, and tells whether the goal has been reached.</param>
+    void Reach(string goal, Func<bool> move)
+    {
+        journal.Write($"make sensibly for {goal}");
+        hand.LetGo();
+        for (var deadline = Elapsed + Patience; !move(); player.Wait(0.25f))
+            if (Elapsed > deadline || player.App.QuitRequested)
+                throw new PlayException(
+                    $"A sensible player is stuck on {seen}, short of {goal}. On screen: {string.Join(" | ", player.Texts)}");
     }
 
     // An exception thrown at the end of a frame comes out of the step that ran it.
@@ -104,12 +117,15 @@ public sealed partial class Monkey : IDisposable
         board.BeginRun(player);
         audit ??= new(player, board, journal, GameData.Instance.CoinBalance);
         audit.BeginRun();
+        GuideViewController.Instance.onGuideViewPresent += guide => journal.Count($"guide {guide}");
     }
 
     void Check()
     {
         var now = (ApplicationSceneManager.Instance.PresentedScene, UIViewController.Instance.TopPopup?.Name);
-        if (now != seen) journal.Write($"  -> {seen = now}");
+        if (now.PresentedScene != seen.Scene) journal.Count($"screen {now.PresentedScene}");
+        if (now.Name != seen.Popup) journal.Count($"popup {now.Name ?? "closed"}");
+        seen = now;
         board.Look();
         if (board.Finished is { } finished)
         {

@@ -26,9 +26,8 @@ sealed class SensiblePlayer(Player player, Hand hand)
     /// <summary>Does the next thing, or nothing while there is only waiting to do.</summary>
     public void Move()
     {
-        if (player.Scene == SceneType.Undefined) return;
         var targets = player.Targets;
-        if (TapAny(targets, WaysOut) || FollowGuide(targets) || TapAny(targets, WaysOn)) return;
+        if (player.Scene == SceneType.Undefined || ClearTheWay(targets) || TapAny(targets, WaysOn)) return;
 
         switch (player.Scene)
         {
@@ -47,9 +46,25 @@ sealed class SensiblePlayer(Player player, Hand hand)
         }
     }
 
+    /// <summary>Does the next thing on the way to the home screen; true once it is there with nothing in the way.</summary>
+    public bool MoveHome(bool byKey)
+    {
+        var targets = player.Targets;
+        if (player.Scene == SceneType.Undefined || ClearTheWay(targets)) return false;
+        if (player.Scene == SceneType.Home) return targets.Named("Home/Play").Any(player.Reaches);
+
+        if (player.Scene == SceneType.GameComplete || IsGuided(targets)) Move();
+        else if (byKey) hand.Back();
+        else TapAny(targets, "TopBar/Back");
+        return false;
+    }
+
+    static bool IsGuided(List<PointerTarget> targets) => targets.Exists(target => target.Node.Root.Name == "Guide");
+
+    bool ClearTheWay(List<PointerTarget> targets) => TapAny(targets, WaysOut) || (IsGuided(targets) && FollowGuide(targets));
+
     bool FollowGuide(List<PointerTarget> targets)
     {
-        if (!targets.Exists(target => target.Node.Root.Name == "Guide")) return false;
         if (player.Sees("CardGuide")) return Tap(targets.Under<ClueCard>().LastOrDefault(player.Reaches));
         return player.Shown("CellGuide/Hand").FirstOrDefault() is { } finger
             && Tap(targets.Under<GameLetterGridCell>().Where(player.Reaches)
