@@ -13,7 +13,8 @@ sealed partial class CoinAudit
     readonly HashSet<(LanguageType, point Month, int Chest)> openedChests = [];
     Claim? seriesReward, doubledGift;
     DateTime? lastStart;
-    bool giftIsDue, wasOnCompleteScreen;
+    SceneType lastScene;
+    bool giftIsDue;
     float hintPrice;
     Node? watchedVideo, storeSheet;
     (MonthBean? Month, int[] Chests) waiting;
@@ -22,7 +23,7 @@ sealed partial class CoinAudit
 
     void BeginRules()
     {
-        (seriesReward, doubledGift, wasOnCompleteScreen) = (null, null, false);
+        seriesReward = doubledGift = null;
         giftIsDue = lastStart != Clock.Now.Date;
         lastStart = Clock.Now.Date;
 
@@ -64,14 +65,14 @@ sealed partial class CoinAudit
                 seriesReward = Open("a series", Config.chapter_reward_coins, within: double.MaxValue);
         }
 
-        var onCompleteScreen = player.Scene == SceneType.GameComplete;
-        if (wasOnCompleteScreen && !onCompleteScreen)
+        // Also if the level-complete screen was never reached.
+        if (player.Scene != lastScene && player.Scene != SceneType.GameComplete)
         {
             seriesReward?.Due = Now;
             seriesReward = null;
         }
 
-        wasOnCompleteScreen = onCompleteScreen;
+        lastScene = player.Scene;
     }
 
     void ClaimForVideo()

@@ -13,6 +13,7 @@ public sealed partial class Monkey
         ["DailyGift/Box2", "DailyGift/Double", "LeaveAd"],
         ["Hint", "Hint", "Hint", "Hint"],
         ["Play/Chapters"],
+        ["BonusWords/Button", "BonusDictionary/Meaning"],
         ["Complete/ToCalendar", "Chest0", "Chest1", "Chest2"],
     ];
 
@@ -20,7 +21,7 @@ public sealed partial class Monkey
     [
         (10, PlayAWhile), (12, Ambush), (3, VisitTheDailyPuzzle), (1, GoHome),
         (20, TapATarget), (6, TapRapidly), (4, TapAnywhere), (3, Scribble), (2, HoldATarget),
-        (3, SwipeSomeLetters), (3, SwipeABonusWord), (2, TurnTheWheel), (7, hand.Back), (10, RunAnErrand),
+        (3, SwipeSomeLetters), (8, SwipeABonusWord), (2, TurnTheWheel), (7, hand.Back), (10, RunAnErrand),
         (1, ChangeLanguage), (2, Minimise), (1, JumpTheClock), (1, Restart), (2, ChangeConditions), (1, Stutter),
         (1, Draw),
     ];
@@ -141,8 +142,13 @@ public sealed partial class Monkey
 
     void SwipeABonusWord()
     {
-        if (sensible.WordOnTray is { Length: <= 6 } word && Player.BonusWordsIn(word).ToList() is [_, ..] words)
-            hand.Swipe(dice.Pick(words));
+        for (var waits = 0; waits < 6 && player.Scene == SceneType.ClueGamePlay && sensible.WordOnTray is null; waits++)
+            player.Wait(0.25f);
+        if (sensible.WordOnTray is not { Length: <= 7 } word || Player.BonusWordsIn(word).ToList() is not [_, ..] words) return;
+        hand.Swipe(dice.Pick(words));
+
+        // While the bonus word is still in the air.
+        if (dice.OneIn(2)) sensible.Move();
     }
 
     void RunAnErrand()

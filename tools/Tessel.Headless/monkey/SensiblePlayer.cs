@@ -13,15 +13,21 @@ sealed class SensiblePlayer(Player player, Hand hand)
 
     static readonly string[] WaysOn = ["Home/Play", "Complete/Next", "Complete/Collect", "Complete/ToCalendar"];
 
-    /// <summary>The letters on a tray that is ready for a swipe; null when there is none.</summary>
-    public string? WordOnTray =>
-        player.Scene == SceneType.ClueGamePlay && !ClueCardLayout.isAnimPlaying && player.Targets.Keys() is [_, ..] keys
-        && keys.TrueForAll(key => key.Node.AnchoredPosition == key.Slot && player.Reaches(key.Node))
-        && ClueCardLayout.selectWordIndex is >= 0 and var selected
-        && MatchedWordHandler.Instance.levelWord[selected] is var word
-        && keys.Select(key => key.character).Order().SequenceEqual(word.Order())
-            ? word
-            : null;
+    /// <summary>The answer to the front card's clue, if the tray is ready to spell it.</summary>
+    public string? WordOnTray
+    {
+        get
+        {
+            if (player.Scene != SceneType.ClueGamePlay || ClueCardLayout.isAnimPlaying) return null;
+            var targets = player.Targets;
+            var keys = targets.Keys();
+            if (!keys.TrueForAll(key => key.Node.AnchoredPosition == key.Slot && player.Reaches(key.Node))) return null;
+
+            var clue = targets.Under<ClueCard>().LastOrDefault(player.Reaches)?.Around<ClueCard>()!.clueText.Text;
+            return BoardRules.Level.PuzzleItems.Find(item =>
+                item.wordclue == clue && item.puzzle.Order().SequenceEqual(keys.Select(key => key.character).Order()))?.puzzle;
+        }
+    }
 
     /// <summary>Does the next thing, or nothing while there is only waiting to do.</summary>
     public void Move()

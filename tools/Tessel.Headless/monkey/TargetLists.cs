@@ -9,13 +9,14 @@ static class TargetLists
 
     /// <summary>The buttons that respond and belong to a kind of view.</summary>
     public static IEnumerable<Node> Under<T>(this List<PointerTarget> targets) where T : Component =>
-        targets.Buttons().Where(node => Around<T>(node) is not null);
+        targets.Buttons().Where(node => node.Around<T>() is not null);
 
     public static List<WordGestureReceiver> Keys(this List<PointerTarget> targets) =>
         [.. targets.Select(target => target.Node.Get<WordGestureReceiver>()).OfType<WordGestureReceiver>()];
 
+    /// <summary>The view that a node is part of.</summary>
+    public static T? Around<T>(this Node node) where T : Component => node.Get<T>() ?? node.Parent?.Around<T>();
+
     static IEnumerable<Node> Buttons(this List<PointerTarget> targets) =>
         targets.Where(target => target is Button { Responds: true }).Select(button => button.Node);
-
-    static T? Around<T>(Node? node) where T : Component => node is null ? null : node.Get<T>() ?? Around<T>(node.Parent);
 }
