@@ -30,7 +30,8 @@ static class Beginnings
         // One star short of a chest, and with the chests before it still to be opened.
         var chest = dice.Next(3);
         var stars = DailySave.jinduStarsNum[chest] - 1;
-        return stars < setup.Now.Day ? player.WithStars(Enumerable.Range(1, stars), [.. Enumerable.Range(0, chest)]).Relaunch() : player;
+        if (stars >= setup.Now.Day) return player;
+        return player.WithStars(Enumerable.Range(1, stars), [.. Enumerable.Range(0, chest)]).Relaunch();
     }
 
     /// <summary>The built-in configuration with other amounts, and with the rare interruptions made common.</summary>
@@ -42,10 +43,12 @@ static class Beginnings
         config["hint_coins"] = dice.Pick(5, 25, 60);
         config["star_coins"] = dice.Pick(1, 3);
         config["bonus_coins"] = dice.Pick(1, 7);
-        config["review_level"] = new JsonArray([.. Enumerable.Range(1, LevelData.MaxLevel).Where(_ => dice.OneIn(3)).Select(n => (JsonNode)n)]);
+        config["review_level"] =
+            new JsonArray([.. Enumerable.Range(1, LevelData.MaxLevel).Where(_ => dice.OneIn(3)).Select(n => (JsonNode)n)]);
         config["full_ads"]!["time_restrict"] = dice.Pick(0, 300);
         if (dice.OneIn(2)) (config["full_ads"]!["after_level"], config["banner_ads"]!["after_level"]) = (1, 1);
-        config["special_offer"]!["popup_in_launch"] = JsonNode.Parse("""[{"days": [1,2,3,4,5,6,7], "timespan": [0,24], "prob": 0.5}]""");
+        config["special_offer"]!["popup_in_launch"] =
+            JsonNode.Parse("""[{"days": [1,2,3,4,5,6,7], "timespan": [0,24], "prob": 0.5}]""");
         config["special_offer"]!["popup_in_game"] = JsonNode.Parse("""{"coins_less_than": 300, "last_x_levels": [1,2,3,5,8]}""");
         config["Update"]!["Type"] = JsonNode.Parse($$"""[{"RemindTimes": {{dice.Pick(0, 2, 5)}}, "RemindVersion": "10"}]""");
         return config.ToJsonString();

@@ -77,7 +77,8 @@ sealed partial class CoinAudit
 
     void ClaimForVideo()
     {
-        if (player.App.Overlay.Find("Device/VideoAd/Ended") is not { ActiveInHierarchy: true } video || video == watchedVideo) return;
+        var video = player.App.Overlay.Find("Device/VideoAd/Ended");
+        if (video is not { ActiveInHierarchy: true } || video == watchedVideo) return;
         watchedVideo = video;
         Open("a video", Config.video_reward_coins, Grace);
         if (ADClient.rewardType == RewardType.Daily) doubledGift?.Coins = 2 * doubledGift.Coins - Config.video_reward_coins;

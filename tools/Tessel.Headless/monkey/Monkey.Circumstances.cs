@@ -6,6 +6,8 @@ public sealed partial class Monkey
     /// <summary>The most that one frame may last in the real window.</summary>
     const float LongestFrame = 0.1f;
 
+    static readonly double[] JumpHours = [0.3, 0.3, 7, 24, 24, 24, 24, 24, 49, 24 * 31, 24 * 400, -2, -25, -24 * 35];
+
     void Minimise()
     {
         journal.Count("pause");
@@ -25,7 +27,7 @@ public sealed partial class Monkey
 
     void JumpTheClock()
     {
-        player.Host.Time.Now += TimeSpan.FromHours(dice.Pick(0.3, 0.3, 7, 24, 24, 24, 24, 24, 49, 24 * 31, 24 * 400, -2, -25, -24 * 35));
+        player.Host.Time.Now += TimeSpan.FromHours(dice.Pick(JumpHours));
         journal.Count("date jump", $"to {player.Host.Time.Now:s}");
     }
 
@@ -68,7 +70,7 @@ public sealed partial class Monkey
         journal.Count("services changed", $"to {player.Ads}, {player.Store}, a server that is {server.Now}");
     }
 
-    /// <summary>Drawing every frame would take too long, but a half-finished transition must not trip the renderer either.</summary>
+    /// <summary>Drawing every frame would take too long, but no state may trip the renderer.</summary>
     void Draw()
     {
         journal.Count("frame drawn");

@@ -50,7 +50,7 @@ public sealed partial class Monkey
         }
     }
 
-    /// <summary>Plays until something comes or goes, and then taps as fast as it can: that is when the game is most tender.</summary>
+    /// <summary>Plays until something comes or goes, and then taps as fast as it can.</summary>
     void Ambush()
     {
         var levelMustEnd = dice.OneIn(3);
@@ -80,7 +80,8 @@ public sealed partial class Monkey
 
     void VisitTheDailyPuzzle()
     {
-        if (player.Scene == SceneType.Undefined || GameData.Instance.UnlockLevel <= HomeViewController.LastLevelWithoutDaily) return;
+        if (player.Scene == SceneType.Undefined) return;
+        if (GameData.Instance.UnlockLevel <= HomeViewController.LastLevelWithoutDaily) return;
         GoHome();
         if (Run("Home/Daily") && player.Scene == SceneType.Calendar) Run("Chest0", "Chest1", "Chest2");
     }

@@ -60,7 +60,8 @@ sealed class ProgressWatch(BoardWitness board)
         if (board.LaidOut || board.Hinted.Count > 0 || board.Swiped.Count > 0 || found.Count != bonusWords)
         {
             bonusWords = found.Count;
-            if (board.LaidOut || begun.ContainsKey(slot) && IsLaidOut(BoardRules.Level)) Record(slot, [.. board.Letters, .. found]);
+            if (board.LaidOut || begun.ContainsKey(slot) && IsLaidOut(BoardRules.Level))
+                Record(slot, [.. board.Letters, .. found]);
         }
 
         if (board.Finished is not null) begun.Remove(slot);
@@ -74,7 +75,8 @@ sealed class ProgressWatch(BoardWitness board)
     {
         var level = BoardRules.Level.order;
         if (begun.TryGetValue(slot, out var before) && before.Level == level && !finds.IsSupersetOf(before.Finds))
-            throw new PlayException($"Progress went backwards: level {level} lost {string.Join(", ", before.Finds.Except(finds))}.");
+            throw new PlayException(
+                $"Progress went backwards: level {level} lost {string.Join(", ", before.Finds.Except(finds))}.");
         begun[slot] = (level, finds);
     }
 

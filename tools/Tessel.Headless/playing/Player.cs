@@ -36,7 +36,10 @@ public sealed partial class Player : IDisposable
 
     /// <summary>Everything on show that takes the pointer, covered or not.</summary>
     public List<PointerTarget> Targets =>
-        [.. Nodes.Select(node => node.Get<Button>() ?? node.Get<PointerTarget>()).OfType<PointerTarget>().Where(it => it.IsRunning)];
+    [
+        .. Nodes.Select(node => node.Get<Button>() ?? node.Get<PointerTarget>()).OfType<PointerTarget>()
+            .Where(target => target.IsRunning),
+    ];
 
     /// <summary>The nodes on show, parents first.</summary>
     List<Node> Nodes
