@@ -13,9 +13,10 @@ public sealed class GameController : SingleInstance<GameController>
         navigator.CallLater(nameof(navigator.SwitchToCompleteGameScene), CompleteScreenDelay);
     }
 
+    /// <summary>After a word has landed. A hint may have completed the level before, and that is done without the sound.</summary>
     public void checkCompletedWord()
     {
-        if (!MatchedWordHandler.Instance.levelCompleted) return;
+        if (!MatchedWordHandler.Instance.levelCompleted || GameEventController.Instance.IsPlayCompleted) return;
         SoundManager.Instance.PlayAudioEffect(SoundKey.win);
         CompleteLevel();
     }

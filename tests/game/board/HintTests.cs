@@ -42,6 +42,8 @@ public class HintTests
         player.Tap("Hint").Tap("Hint").Tap("Hint");
         Assert.Equal(Config.init_coins + 3 * (Config.star_coins - Config.hint_coins), Coins);
 
+        // As a word that was still flying would, when it lands.
+        GameController.Instance.checkCompletedWord();
         player.WaitForScene(SceneType.GameComplete);
         Assert.DoesNotContain("win", player.Heard);
         Assert.Equal(Order + 1, GameData.Instance.UnlockLevel);

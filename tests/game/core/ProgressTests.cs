@@ -62,6 +62,29 @@ public class ProgressTests
         Assert.Equal((next, unlockedAfter), (Place.currentLevel.order, Prefs.GetInt("current_unlock_level")));
     }
 
+    [Theory]
+    [InlineData(GameMode.Normal, 0, 5, 9, 0)]
+    [InlineData(GameMode.Normal, -1, 5, 9, 0)]
+    [InlineData(GameMode.Normal, 117, 5, 9, 0)]
+    [InlineData(GameMode.Daily, 7, 5, 9, 0)]
+    [InlineData(GameMode.Normal, 7, 7, 9, 0)]
+    [InlineData(GameMode.Normal, 116, 116, 116, 1)]
+    public void Only_a_playable_order_outside_the_daily_mode_is_stored_and_only_a_newer_one_unlocks(
+        GameMode mode, int written, int stored, int unlocked, int unlockEvents)
+    {
+        using var game = new CoreGame().Start();
+        Prefs.SetInt("last_playing_order", 5);
+        Data.UnlockLevel = 9;
+        var events = 0;
+        Data.onUnlockLevelChange += () => events++;
+
+        GameData.curGameMode = mode;
+        Data.LastPlayingLevelOrder = written;
+
+        Assert.Equal((stored, unlocked, unlockEvents),
+            (Prefs.GetInt("last_playing_order"), Prefs.GetInt("current_unlock_level"), events));
+    }
+
     [Fact]
     public void One_play_completes_once_and_playing_the_same_level_again_skips_none()
     {
