@@ -22,7 +22,7 @@ sealed class SampleContent : IDisposable
         owl: Night bird
         fox: Sly hunter
         oak: Acorn tree
-        key: Door opener
+        key: Lock and ___
         [medium]
         bake: Make bread
         [hard]

@@ -22,6 +22,13 @@ static class ChapterRules
                 foreach (var fault in Faults(series, index)) yield return $"the series '{series.Name}' {fault}";
             }
         }
+
+        // The game colours the first series from its own table, by their place; the chapter list must agree with it.
+        foreach (var (series, (picture, _, color)) in source.Chapters.SelectMany(chapter => chapter.Series).Zip(ColorConfig.Table))
+        {
+            if (series.Look.Picture != picture || series.Look.Fill != ColorUtils.ParseRgb(color))
+                yield return $"the series '{series.Name}' needs the picture {picture} and the fill colour {color}";
+        }
     }
 
     static IEnumerable<string> Faults(Series series, int chapter)

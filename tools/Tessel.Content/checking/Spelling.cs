@@ -21,7 +21,8 @@ static class Spelling
 
     public static IEnumerable<string> Faults(LanguageFolder source)
     {
-        var words = source.AnswerOf.Keys.Except(source.AcceptedSpellings).ToList();
+        // Bonus words are real words too: the tray accepts them as such.
+        var words = source.AnswerOf.Keys.Union(source.BonusWords).Except(source.AcceptedSpellings).ToList();
         var known = source.Language switch
         {
             LanguageType.JP => EdictReadings(),
@@ -30,7 +31,7 @@ static class Spelling
             _ => Hunspell(source, words),
         };
         foreach (var word in words.Except(known, StringComparer.OrdinalIgnoreCase))
-            yield return $"the dictionary does not know '{word}'";
+            yield return $"the dictionary does not know the {(source.AnswerOf.ContainsKey(word) ? "answer" : "bonus word")} '{word}'";
     }
 
     static string[] Hunspell(LanguageFolder source, IEnumerable<string> words)

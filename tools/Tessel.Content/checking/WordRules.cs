@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Tessel.Content;
 
@@ -6,6 +7,28 @@ namespace Tessel.Content;
 static class WordRules
 {
     const int LongestClue = 60, LongestMeaning = 140;
+
+    static readonly HashSet<string> PartsOfSpeech = ["n.", "v.", "adj.", "adv.", "prep.", "conj.", "pron.", "det.", "interj.", "num."];
+
+    /// <summary>How each language begins its word for a letter of the alphabet.</summary>
+    static readonly Dictionary<LanguageType, string> LetterWords = new()
+    {
+        [LanguageType.EN] = "letter", [LanguageType.DE] = "buchstab", [LanguageType.FR] = "lettre",
+        [LanguageType.ES] = "letra", [LanguageType.IT] = "letter", [LanguageType.NL] = "letter",
+        [LanguageType.DA] = "bogstav", [LanguageType.PT] = "letra", [LanguageType.PL] = "liter",
+        [LanguageType.SE] = "bokst", [LanguageType.CS] = "písm", [LanguageType.HU] = "betű",
+        [LanguageType.JP] = "文字|もじ", [LanguageType.FI] = "kirjai", [LanguageType.NO] = "bokstav",
+        [LanguageType.RU] = "букв",
+    };
+
+    /// <summary>Clues that tell the form of a word instead of its sense: "a word of five letters", blanks for its letters
+    /// ("c_t", "_ _ _") or an anagram. A blank for the whole answer ("Truth or ___") is a fair clue.</summary>
+    static readonly Dictionary<LanguageType, Regex> PatternClues = LetterWords.ToDictionary(
+        language => language.Key,
+        language => new Regex(
+            $@"(?:\d|\b(?:two|three|four|five|six|seven|eight))\W{{0,2}}(?:\p{{L}}+\W+)?(?:{language.Value})"
+            + @"|anagra|анагра|アナグラム|_ +_|\p{L}_|_\p{L}",
+            RegexOptions.IgnoreCase));
 
     public static IEnumerable<string> Faults(LanguageFolder source) =>
         AnswerFaults(source).Concat(BonusFaults(source)).Concat(source.IsEnglish ? MeaningFaults(source) : []);
@@ -19,6 +42,8 @@ static class WordRules
             if (clue.AsSpan().ContainsAny("<>|") || !clue.IsNormalized())
                 yield return $"the clue of '{word}' holds markup or a detached accent";
             if (Stems.Giveaway(word, clue, source.Language) is { } part) yield return $"the clue of '{word}' gives away '{part}'";
+            if (PatternClues[source.Language].IsMatch(clue))
+                yield return $"the clue of '{word}' tells the letters of the word instead of its sense";
         }
         foreach (var repeat in source.Answers.Repeats(answer => answer.Word)) yield return $"'{repeat.Key}' is an answer twice";
         foreach (var repeat in source.Answers.Repeats(answer => answer.Clue))
@@ -48,6 +73,8 @@ static class WordRules
             yield return $"the bonus word '{word}' has no meaning";
         foreach (var meaning in source.Meanings.Where(meaning => meaning.Text.Length > LongestMeaning))
             yield return $"a meaning of '{meaning.Word}' is longer than {LongestMeaning} characters";
+        foreach (var meaning in source.Meanings.Where(meaning => !PartsOfSpeech.Contains(meaning.PartOfSpeech)))
+            yield return $"a meaning of '{meaning.Word}' has the unknown part of speech '{meaning.PartOfSpeech}'";
     }
 
     static string? FormFault(string word, LanguageType language)
