@@ -54,8 +54,9 @@ public sealed class CalendarScreenTests
         using var player = At(new(2027, 1, 2, 10, 0, 0));
         Solve(player);
 
-        Return(player, days: -5).Tap("Home/Daily").Wait(1);
-        if (player.Scene == SceneType.ClueGamePlay) player.SolveLevel().Continue();
+        // The day before the latest one seen counts as that day, whose puzzle is done.
+        Return(player, days: -5).Tap("Home/Daily").WaitForScene(SceneType.Calendar);
+        Assert.Contains("BACK", player.Texts);
 
         Assert.Superset(new HashSet<string> { "January", "2027", "1/31" }, player.Wait(2).Texts.ToHashSet());
         Assert.Equal([2], Starred(player));
