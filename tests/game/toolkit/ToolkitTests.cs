@@ -16,8 +16,71 @@ public sealed class ToolkitTests
     }
 
     [Fact]
-    public void Letters_go_round_counter_clockwise_from_the_top() =>
-        AssertNear(new(-0.8660254f, -0.5f), RoundPositionCalculator.positionForItemCount(3)[1], 1e-5f);
+    public void Letters_go_round_counter_clockwise_from_the_top()
+    {
+        Vector2[][] expected =
+        [
+            [],
+            [new(0, 1), new(-0.8660254f, -0.5f), new(0.8660254f, -0.5f)],
+            [new(0, 1), new(-1, 0), new(0, -1), new(1, 0)],
+        ];
+        foreach (var points in expected)
+        {
+            var placed = RoundPositionCalculator.positionForItemCount(points.Length);
+            Assert.Equal(points.Length, placed.Length);
+            foreach (var (want, got) in points.Zip(placed)) AssertNear(want, got, 1e-5f);
+        }
+    }
+
+    [Fact]
+    public void A_shuffle_can_leave_any_item_anywhere_and_loses_none()
+    {
+        using var box = new Sandbox();
+        var orders = new HashSet<string>();
+        for (var i = 0; i < 300; i++)
+        {
+            int[] items = [1, 2, 3];
+            GUIToolkit.Array.ArrayTool.Shuffle(items);
+            orders.Add(string.Concat(items));
+        }
+        int[] one = [7];
+        GUIToolkit.Array.ArrayTool.Shuffle(one);
+        GUIToolkit.Array.ArrayTool.Shuffle(Array.Empty<int>());
+
+        Assert.Equal(["123", "132", "213", "231", "312", "321"], orders.Order());
+        Assert.Equal([7], one);
+    }
+
+    [Fact]
+    public void Setting_a_height_keeps_the_pivot_in_place()
+    {
+        using var box = new Sandbox();
+        var view = box.Canvas.Child("Bottom").Pinned(Anchor.Bottom).Pivoted(new(0.5f, 0)).Sized(1080, 600);
+        var (lowerLeft, upperRight) = (view.OffsetMin, view.OffsetMax);
+
+        Lumo.Kit.LayoutRectExtensions.SetHeight(view, 845);
+
+        Assert.Equal((lowerLeft, upperRight + new Vector2(0, 245)), (view.OffsetMin, view.OffsetMax));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_frame_time_and_the_density_show_only_when_the_settings_ask_for_them(bool asked)
+    {
+        using var player = Player.AtHome(new Setup { Settings = new() { DebugOverlays = asked } }).Wait(1);
+        var frameTime = player.Labels.Where(label => label.Text.EndsWith(" fps)")).ToList();
+        var density = player.Labels.Where(label => label.Text.StartsWith("DPI:")).Select(label => label.Text).ToList();
+
+        if (!asked)
+        {
+            Assert.Empty(frameTime.Concat<object>(density));
+            return;
+        }
+        Assert.Equal("16.7 ms (60 fps)", Assert.Single(frameTime).Text);
+        Assert.Equal(38, frameTime[0].FontSize);
+        Assert.Equal([$"DPI:{player.App.Options.Device.Dpi}"], density);
+    }
 
     [Theory]
     [InlineData(1080, 1920, 1080, 1920, 1)]
@@ -103,6 +166,52 @@ public sealed class ToolkitTests
     }
 
     [Fact]
+    public void Finite_keyframes_end_with_their_completion_step_and_endless_ones_never_do()
+    {
+        using var box = new Sandbox();
+        var (mover, turner, endless) = (box.Canvas.Child("Mover"), box.Canvas.Child("Turner"), box.Canvas.Child("Endless"));
+        mover.Add(new GUIAnchorMoveSequenceAnimation
+        {
+            allSequence = [new(new(100, 0), 0.5f)],
+            isLoop = true,
+            loops = 3,
+            interval = 0.5f,
+            loopType = LoopType.Restart,
+            setToCompletePosition = true,
+            completePosition = new(5, 6),
+        });
+        turner.Add(new GUIRotateSeqenceAnimation
+        {
+            allSequence = [new(90, 0.5f)],
+            finishToCompleteRotate = true,
+            completeSequence = new(30, 0.25f),
+        });
+        endless.Add(new GUIGameObjectAnchorMoveSequenceAnimation
+        {
+            self = endless,
+            allSequence = [new(new(100, 0), 0.5f)],
+            isLoop = true,
+            loops = -1,
+            setToCompletePosition = true,
+            completePosition = new(5, 6),
+        });
+
+        var turned = 0f;
+        for (var frame = 0; frame < 36; frame++, box.Host.Step()) turned = MathF.Max(turned, turner.Rotation);
+        box.Host.Wait(0.25f);
+        Assert.Equal(90, turned, 0.5f);
+        Assert.Equal(30, turner.Rotation, 0.01f);
+
+        box.Host.Wait(2);
+        Assert.Equal(new Vector2(100, 0), mover.AnchoredPosition);
+        box.Host.Wait(0.25f);
+        Assert.Equal(new Vector2(5, 6), mover.AnchoredPosition);
+
+        box.Host.Wait(10);
+        Assert.NotEqual(new Vector2(5, 6), endless.AnchoredPosition);
+    }
+
+    [Fact]
     public void Disabling_keyframes_leaves_each_kind_in_its_resting_state()
     {
         using var box = new Sandbox();
@@ -150,9 +259,28 @@ public sealed class ToolkitTests
             coins.PlayCoinSound(0.02f);
             box.Host.Wait(2);
         }
+        Assert.True(music.Node.Require<AudioSource>().IsPlaying);
         setting.MusicOn = false;
 
         Assert.Equal(["play", "background_music", "coin"], heard);
         Assert.False(music.Node.Require<AudioSource>().IsPlaying);
+    }
+
+    [Fact]
+    public void A_click_leaves_the_effect_playing_and_the_next_effect_cuts_it()
+    {
+        using var box = new Sandbox();
+        box.Canvas.Add(new GameSetting());
+        var sounds = box.Canvas.Child("Effects").Add(new SoundManager());
+        var effect = sounds.Node.Require<AudioSource>();
+
+        sounds.PlayAudioEffect(SoundKey.win);
+        box.Host.Wait(0.5f);
+        sounds.PlayUISoundEffect(UIAFX.close_click);
+        Assert.Equal((true, SoundKey.win), (effect.IsPlaying, effect.Clip?.Name));
+
+        sounds.PlayAudioEffect(SoundKey.hint);
+        Assert.Equal((true, SoundKey.hint), (effect.IsPlaying, effect.Clip?.Name));
+        Assert.Equal(0.6f, effect.Volume);
     }
 }

@@ -22,11 +22,13 @@ public sealed class Camera(string folder, Setup setup, float scale)
 
     /// <summary>Photographs something that is no screen of the game, built on a canvas of any size.</summary>
     /// <remarks>Sheets hold no translated text, so only English has them.</remarks>
-    public void TakeSheet(string name, Vector2 size, Action<Node> build)
+    /// <param name="pose">What to do to the sheet before it is photographed, such as holding a button down.</param>
+    public void TakeSheet(string name, Vector2 size, Action<Node> build, Action<Player>? pose = null)
     {
         if (setup.Language != LanguageType.EN) return;
         var sheet = new Sheet(build);
         using var player = Player.Launch(new() { Host = options => options with { Catalog = sheet, ScreenSize = size } });
+        pose?.Invoke(player.Wait(1));
         player.Wait(1).Host.SavePicture(PathFor(name));
     }
 

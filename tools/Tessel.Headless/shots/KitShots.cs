@@ -5,7 +5,9 @@ namespace Tessel.Headless;
 /// <summary>A contact sheet of the kit.</summary>
 sealed class KitShots : IShotSeries
 {
-    public void Take(Camera camera) => camera.TakeSheet("sheet-kit", new(2160, 1560), sheet =>
+    public void Take(Camera camera) => camera.TakeSheet("sheet-kit", new(2160, 1560), Build, HoldTheDailyButton);
+
+    static void Build(Node sheet)
     {
         sheet.Image(Sprite.Plain, Color.Rgb(0x2f5d7c));
         var left = sheet.Child("Left").Stretched(0, 0, 1080, 0);
@@ -15,7 +17,7 @@ sealed class KitShots : IShotSeries
         var icons = Grid(left, y: -540, cell: Kit.IconButtonSize);
         foreach (var icon in SpritesOf(typeof(Icons))) icons.Child("Icon").IconButton(icon);
         var pictures = Grid(left, y: -950, cell: 170);
-        foreach (var picture in SpritesOf(typeof(Pictures))) pictures.Child("Picture").Image(picture);
+        foreach (var picture in SpritesOf(typeof(Pictures)).Append(AppIcon.Picture)) pictures.Child("Picture").Image(picture);
 
         var right = sheet.Child("Right").Stretched(1080, 0, 0, 0);
         var popup = new PopupFrame("Popup", new(920, 900), Palette.Violet);
@@ -36,7 +38,11 @@ sealed class KitShots : IShotSeries
             .WithIcon(Icons.Video, Anchor.Left).WithIcon(Pictures.Coin, Anchor.Right);
         right.Child("Caption").At(0, -500).Sized(700, 70).Label(TextStyle.Title, "RAYS 7/12");
         right.Child("Progress").At(0, -580).Sized(700, 52).ProgressBar(Palette.Gold).FillAmount = 0.58f;
-    });
+    }
+
+    /// <summary>Shows the pressed look beside the green button at rest.</summary>
+    static void HoldTheDailyButton(Player player) =>
+        player.Host.Send(PointerPhase.Down, player.App.Game.Find("Sheet/Pixels/Right/Daily")!.ScreenCenter);
 
     static Node Grid(Node parent, float y, float cell) => parent.Child("Grid").Pinned(Anchor.Top, y: y).Sized(1000, 0)
         .Add(new GridLayout { CellSize = new(cell), Spacing = new(22), Alignment = Anchor.Top }).Node;

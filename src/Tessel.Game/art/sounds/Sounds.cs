@@ -9,7 +9,7 @@ namespace Tessel.Game;
 public static class Sounds
 {
     /// <summary>The most letters that a tray holds.</summary>
-    public const int MostLetters = 8;
+    public const int MostLetters = BoardLayout.LongestWord;
 
     // By the number of letters picked.
     static readonly string[] Steps = ["E4", "G4", "A4", "B4", "D5", "E5", "G5", "A5", "B5"];
