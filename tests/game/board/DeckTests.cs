@@ -80,21 +80,28 @@ public class DeckTests
         Assert.Equal(ColorConfig.Instance.specialYellowFontColor, box.letterText.Color);
     }
 
-    [Fact]
-    public void The_largest_grid_lies_between_the_top_bar_and_the_deck_with_the_banner_up()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_largest_grid_lies_between_the_top_bar_and_the_deck_with_or_without_the_banner(bool banner)
     {
         using var scout = Player.AtHome();
         var tallest = scout.Find<LevelData>().allLevelsData.MaxBy(level => (level.rowLength, level.PuzzleItems.Count))!;
-        using var player = Player.AtLevel(tallest.order).Wait(4);
+        var setup = banner ? new Setup() : new Setup().With(saved => saved.SetInt("DontShowADEveryAgain", 1));
+        using var player = Player.AtLevel(tallest.order, setup).Wait(4);
+        var tray = player.Find<LetterTrayClue>().Node;
+        Assert.Equal(banner, player.Find<PlayGameView>().letterTrayRect.AnchoredY > 0);
         static float Edge(Node node, float side) => node.Position.Y * Node.UnitsPerWorldUnit + side * node.Size.Y / 2;
 
         Node[] fromTheTop =
         [
             player.Reachable("Back")!, player.Grid.containerTransform, player.Cards()[0].Node,
-            player.Find<PickupLetterTextController>().textBackground.Node, player.Find<LetterTrayClue>().Node,
+            player.Find<PickupLetterTextController>().textBackground.Node, tray,
         ];
 
         Assert.True(player.Grid.Node.Size.Y >= 760);
+        var floor = (banner ? ADClient.Instance.UIBannerAdHeight : 0) - Canvas.ReferenceSize.Y / 2;
+        Assert.True(Edge(tray, -1) >= floor, "the tray reaches into the banner or below the screen");
         Assert.All(fromTheTop.Zip(fromTheTop.Skip(1)),
             pair => Assert.True(Edge(pair.First, -1) >= Edge(pair.Second, 1), $"{pair}"));
     }
