@@ -75,6 +75,27 @@ public class ShopTests
     }
 
     [Fact]
+    public void The_free_coins_panel_puts_its_coin_beside_the_amount_by_its_digits()
+    {
+        using var player = Playing(coins: 100).OpenShop().Back().WaitFor("FreeCoinsPanel");
+        var panel = player.Find<RewardVideoFreeCoinView>();
+        (float Reward, float? X)[] cases =
+        [
+            (0, null), (0.5f, -35), (9, -35), (10, -18), (25, -18), (99, -18), (100, 0), (999, 0), (1000, 16),
+            (10_000, 33), (100_000, 51), (999_999, 51), (1_000_000, null),
+        ];
+
+        Assert.All(cases, placing =>
+        {
+            var elsewhere = new Vector2(123, 4);
+            panel.coinRect.AnchoredPosition = elsewhere;
+            GameConfig.Instance.config.video_reward_coins = placing.Reward;
+            panel.setupMsg();
+            Assert.Equal(placing.X is { } x ? new(x, 38.6f) : elsewhere, panel.coinRect.AnchoredPosition);
+        });
+    }
+
+    [Fact]
     public void No_free_coins_are_offered_on_the_level_complete_screen_or_without_a_video()
     {
         using var player = Playing(coins: 100).SolveLevel().WaitForRewards();

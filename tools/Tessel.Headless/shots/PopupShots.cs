@@ -17,7 +17,10 @@ sealed class PopupShots : IShotSeries
             camera.Take(player.Tap("RatePopup/Submit").WaitFor("Notice").Wait(0.4f), "notice-no-mail-program");
         }
 
-        using var outdated = Player.AtHome(camera.Setup.AtLevel(16).WithUpdateReminders(3));
-        camera.Take(outdated.WaitForPopup("UpdatePopup"), "update");
+        using (var outdated = Player.AtHome(camera.Setup.AtLevel(16).WithUpdateReminders(3)))
+            camera.Take(outdated.WaitForPopup("UpdatePopup"), "update");
+
+        using var forced = Player.AtHome(camera.Setup.AtLevel(16).WithUpdateReminders(100));
+        camera.Take(forced.WaitForPopup("UpdatePopup").Wait(0.4f), "update-forced");
     }
 }

@@ -34,6 +34,9 @@ sealed class ShopShots : IShotSeries
             camera.Take(player.Tap("Collect").Wait(0.3f), "gift-collected");
         }
 
+        using (var doubler = Player.AtGift("coins", 50, camera.Setup).WaitUntilVideoIsReady().OpenGift())
+            camera.Take(doubler.Tap("Double").WatchVideo().Wait(1.45f), "gift-doubled");
+
         using var saver = Player.AtGift("half_price", 30, camera.Setup);
         camera.Take(saver.OpenGift(), "gift-half-price");
     }
