@@ -33,12 +33,23 @@ sealed record LaunchOptions(string DataFolderPath, SKSizeI? WindowSize, string S
             DefaultValueFactory = _ => Path.Combine(AppContext.BaseDirectory, "settings.json"),
         };
 
-        var given = new RootCommand("Plays Quizmo Tessel.") { dataFolder, size, settings }.Parse(args);
+        var given = new RootCommand("Plays Quizmo Tessel.") { Valued(dataFolder), Valued(size), Valued(settings) }.Parse(args);
         if (given.Errors is [var error, ..]) throw new StartupException(error.Message);
         if (given.Action == null)
             return new(given.GetRequiredValue(dataFolder), given.GetValue(size), given.GetRequiredValue(settings));
         given.Invoke();
         return null;
+    }
+
+    // The parser takes "--size 540x960 --size" for the first size alone, and would start the game on a mistyped line.
+    static Option<T> Valued<T>(Option<T> option)
+    {
+        option.Validators.Add(result =>
+        {
+            if (result.IdentifierTokenCount > result.Tokens.Count)
+                result.AddError($"Required argument missing for option: '{option.Name}'.");
+        });
+        return option;
     }
 
     static SKSizeI? ParseSize(ArgumentResult argument)

@@ -149,6 +149,7 @@ public sealed class WindowTests : IDisposable
 
         AssertRefused(Launch("--colour"), "--colour");
         AssertRefused(Launch("--size", "big"), "540x960");
+        AssertRefused(Launch("--size", "540x960", "--size"), "--size");
         AssertRefused(Launch("--settings", folder["broken.json"]), "line 2");
         AssertRefused(new(desktop, folder["broken.json/data"], []), "cannot be written");
         AssertRefused(new(desktop, folder.Path, [], "DISPLAY="), "no display");
