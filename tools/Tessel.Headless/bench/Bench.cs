@@ -123,16 +123,24 @@ static class Bench
         var levels = player.Find<LevelData>().allLevelsData;
         var last = levels[^1];
         var early = levels.First(level => (level.PuzzleItems.Count, Letters(level)) == (last.PuzzleItems.Count, Letters(last)));
-        double Cost(WordLevel level) => Median(200, () => player.Grid.SetSubviewLayout(level));
-
-        Cost(last);
-        return Cost(last) / Cost(early);
+        // The two take turns, so that a drift of the machine's speed weighs on both alike.
+        List<double> lastCosts = [], earlyCosts = [];
+        for (var run = 0; run < 600; run++)
+        {
+            lastCosts.Add(Time(() => player.Grid.SetSubviewLayout(last)));
+            earlyCosts.Add(Time(() => player.Grid.SetSubviewLayout(early)));
+        }
+        lastCosts.RemoveRange(0, 100);
+        earlyCosts.RemoveRange(0, 100);
+        return FrameMeter.Percentile(lastCosts, 0.5) / FrameMeter.Percentile(earlyCosts, 0.5);
     }
 
-    static double Median(int runs, Action work) => FrameMeter.Percentile([.. Enumerable.Range(0, runs).Select(_ =>
+    static double Time(Action work)
     {
         var began = Stopwatch.GetTimestamp();
         work();
         return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
-    })], 0.5);
+    }
+
+    static double Median(int runs, Action work) => FrameMeter.Percentile([.. Enumerable.Range(0, runs).Select(_ => Time(work))], 0.5);
 }
