@@ -24,9 +24,11 @@ public sealed record ContentArchive(string Resource, string EntryPattern)
         DecryptLevelDataTool.DecryptFile(new MemoryStream(bytes), EntryName(language), Password);
 
     /// <summary>The running game's entry for its current language, or null when there is none.</summary>
-    public string? ReadCurrent() => Read(
-        Resources.Bytes(Resource) ?? throw new FileNotFoundException($"The built-in resource {Resource} is missing."),
-        LanguageService.Instance.CurrentLanguage);
+    public string? ReadCurrent() => Read(Bytes(), LanguageService.Instance.CurrentLanguage);
+
+    /// <summary>The archive as built into the game. Main thread only; reading its entries is not.</summary>
+    public byte[] Bytes() =>
+        Resources.Bytes(Resource) ?? throw new FileNotFoundException($"The built-in resource {Resource} is missing.");
 
     /// <summary>The lines of a line-based entry, without the empty ones.</summary>
     public static string[] Lines(string text) => text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);

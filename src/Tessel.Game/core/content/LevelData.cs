@@ -12,15 +12,42 @@ public sealed class LevelData : SingleInstance<LevelData>
     public WordLevel NearestLevel(int order) =>
         allLevelsData[(order >= 1 && order <= allLevelsData.Count ? order : ChapterData.Instance.NearestPlayable(order)) - 1];
 
+    /// <summary>Levels being read on a worker for the language in which the game is expected to start.</summary>
+    static readonly RunLocal<(LanguageType Language, Task<List<WordLevel>> Levels)?> Prefetched = new();
+
+    /// <summary>
+    /// Starts reading a language's levels on a worker thread, so that the main scene finds them ready instead of spending a
+    /// frame of several hundred milliseconds on them.
+    /// </summary>
+    public static void Prefetch(LanguageType language)
+    {
+        var (levels, specialWords) = (ContentArchive.Levels.Bytes(), ContentArchive.SpecialWords.Bytes());
+        Prefetched.Value = (language, Task.Run(() => Read(levels, specialWords, language)));
+    }
+
     public void CreaterWordLevelArray()
     {
-        allLevelsData.Clear();
-        if (ContentArchive.Levels.ReadCurrent() is { Length: > 0 } document)
-            allLevelsData.AddRange(JsonRecords.Read<LevelFileBean>(document).LevelItems);
-        if (LanguageService.Instance.CurrentLanguage == LanguageType.EN) return;
+        var language = LanguageService.Instance.CurrentLanguage;
+        var prefetched = Prefetched.Value;
+        Prefetched.Value = null;
 
-        foreach (var (level, line) in allLevelsData.Zip(ContentArchive.Lines(ContentArchive.SpecialWords.ReadCurrent() ?? "")))
+        allLevelsData.Clear();
+        allLevelsData.AddRange(prefetched is { } ahead && ahead.Language == language
+            // Rethrows the reader's own exception, as reading here would.
+            ? ahead.Levels.GetAwaiter().GetResult()
+            : Read(ContentArchive.Levels.Bytes(), ContentArchive.SpecialWords.Bytes(), language));
+    }
+
+    static List<WordLevel> Read(byte[] levelBytes, byte[] specialWordBytes, LanguageType language)
+    {
+        var levels = ContentArchive.Levels.Read(levelBytes, language) is { Length: > 0 } document
+            ? JsonRecords.Read<LevelFileBean>(document).LevelItems
+            : [];
+        if (language == LanguageType.EN) return levels;
+
+        foreach (var (level, line) in levels.Zip(ContentArchive.Lines(ContentArchive.SpecialWords.Read(specialWordBytes, language) ?? "")))
             if (line.Split('-') is [_, var word, ..]) level.specialWord = word;
+        return levels;
     }
 
     protected override void Wake() => Instance = this;

@@ -12,9 +12,12 @@ public sealed class LanguageService
     LanguageService()
     {
         LanguageNames = [.. Entries(Resources.Text("LocalizationConfig") ?? "{}").Select(entry => entry.Text)];
-        var stored = (LanguageType)Prefs.GetInt(GameConfig.LANGUAGE);
-        CurrentLanguage = Enum.IsDefined(stored) ? stored : LanguageType.EN;
+        CurrentLanguage = StoredLanguage();
     }
+
+    /// <summary>The language that the service takes up when it is made; English for a value that is no language.</summary>
+    public static LanguageType StoredLanguage() =>
+        (LanguageType)Prefs.GetInt(GameConfig.LANGUAGE) is var stored && Enum.IsDefined(stored) ? stored : LanguageType.EN;
 
     /// <summary>After a switch, with the new texts loaded. The content lists subscribe first, so are rebuilt first.</summary>
     public event LanguageDel? ChangeLanguageEvent;

@@ -57,6 +57,7 @@ public sealed class Loading : Component
         if (!Prefs.HasKey(GameConfig.IsFirstIn)) MarkFirstStart();
         ClueGameModeStrategy.Init(GameConfig.IsInstallPlay);
         ThemeManager.Init(GameConfig.IsInstallPlay);
+        LevelData.Prefetch(LanguageService.StoredLanguage());
         GameConfig.Instance.onInitCompleted += () => CallLater(nameof(loadToHome), 0.5f);
         GameConfig.Instance.TryFetchConfigFileWithInit();
         CheckVersion();
