@@ -45,7 +45,8 @@ public sealed class LevelData : SingleInstance<LevelData>
             : [];
         if (language == LanguageType.EN) return levels;
 
-        foreach (var (level, line) in levels.Zip(ContentArchive.Lines(ContentArchive.SpecialWords.Read(specialWordBytes, language) ?? "")))
+        var specialWords = ContentArchive.SpecialWords.Read(specialWordBytes, language) ?? "";
+        foreach (var (level, line) in levels.Zip(ContentArchive.Lines(specialWords)))
             if (line.Split('-') is [_, var word, ..]) level.specialWord = word;
         return levels;
     }
