@@ -40,7 +40,7 @@ public sealed class RealGame
     {
         get
         {
-            var facts = desktop.Start("xwininfo", "-id", Window).StandardOutput.ReadToEnd();
+            var facts = desktop.Run("xwininfo", "-id", Window);
             return SKRectI.Create(Fact("Absolute upper-left X"), Fact("Absolute upper-left Y"), Fact("Width"), Fact("Height"));
 
             int Fact(string name) => int.Parse(Regex.Match(facts, $@"{name}: +(-?\d+)").Groups[1].Value);

@@ -26,23 +26,40 @@ public sealed class VirtualDesktop : IDisposable
     /// <summary>Starts a program that ends with the desktop at the latest.</summary>
     public Process Start(string program, params string[] arguments)
     {
+        started.Push(Launch(program, arguments));
+        return started.Peek();
+    }
+
+    /// <summary>
+    /// Runs a short program to its end and returns what it printed. It is let go at once: a long test runs thousands of them,
+    /// and each held its pipes open until the desktop closed.
+    /// </summary>
+    public string Run(string program, params string[] arguments)
+    {
+        using var run = Launch(program, arguments);
+        var (printed, complained) = (run.StandardOutput.ReadToEndAsync(), run.StandardError.ReadToEndAsync());
+        if (!run.WaitForExit(Eventually.Patience))
+        {
+            run.Kill();
+            Assert.Fail($"{program} {string.Join(' ', arguments)} did not end");
+        }
+        Task.WaitAll(printed, complained);
+        return printed.Result.Trim();
+    }
+
+    /// <summary>Runs an xdotool command to its end and returns what it printed.</summary>
+    public string Do(string command) => Run("xdotool", command.Split(' '));
+
+    public void Signal(Process process, string signal) => Run("sh", "-c", $"kill -{signal} {process.Id}");
+
+    Process Launch(string program, string[] arguments)
+    {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = display;
         start.Environment["XDG_CONFIG_HOME"] = start.Environment["XDG_CACHE_HOME"] = folder.Path;
         start.Environment.Remove("WAYLAND_DISPLAY");
-        started.Push(Process.Start(start)!);
-        return started.Peek();
+        return Process.Start(start)!;
     }
-
-    /// <summary>Runs an xdotool command to its end and returns what it printed.</summary>
-    public string Do(string command)
-    {
-        var xdotool = Start("xdotool", command.Split(' '));
-        Assert.True(xdotool.WaitForExit(Eventually.Patience), $"xdotool {command} did not end");
-        return xdotool.StandardOutput.ReadToEnd().Trim();
-    }
-
-    public void Signal(Process process, string signal) => Start("sh", "-c", $"kill -{signal} {process.Id}").WaitForExit();
 
     /// <summary>What the screen shows within a rectangle; black off its edges, which a window in mid-resize may cross.</summary>
     public SKBitmap Capture(SKRectI area)

@@ -48,7 +48,7 @@ public sealed class WindowTests : IDisposable
         using var twin = SavedPlayer();
         var (opener, opened) = (folder["xdg-open"], folder["opened"]);
         File.WriteAllText(opener, $"#!/bin/sh\necho \"$1\" >> {opened}\n");
-        desktop.Start("chmod", "+x", opener).WaitForExit();
+        desktop.Run("chmod", "+x", opener);
         File.WriteAllText(folder["settings.json"], """{ "policyHost": "http://policy.example" }""");
         var game = new RealGame(desktop, folder.Path, ["--settings", folder["settings.json"]],
             $"PATH={folder.Path}:{Environment.GetEnvironmentVariable("PATH")}");
