@@ -14,6 +14,12 @@ public sealed class GUICountDown : Component
 
     public event Action? FinishCountDownAction;
 
+    /// <summary>The seconds left of a period of so many seconds whose start is stored under the key; none: below 0.</summary>
+    public static long SecondsLeft(string key, int time) =>
+        long.TryParse(Prefs.GetString(key), CultureInfo.InvariantCulture, out var start)
+            ? time - Math.Max(0, Clock.Now.Ticks - start) / TimeSpan.TicksPerSecond
+            : -1;
+
     /// <summary>Counts <paramref name="time"/> seconds from the start stored under the key, or else from now.</summary>
     public void GetSetGo(string key, int time)
     {
