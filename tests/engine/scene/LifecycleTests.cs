@@ -85,6 +85,26 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void Work_asked_of_a_tree_before_it_joins_a_stage_waits_for_it_and_follows_its_clock()
+    {
+        var app = box.Host.App;
+        var sheet = new Node("Sheet");
+        var mover = sheet.Child("Mover");
+        mover.TweenAnchoredX(100, 1).Eased(Ease.Linear);
+        Watch(sheet.Child("Probe", active: false)).CallLater(nameof(Probe.Ping), 0.5f);
+        box.Host.Wait(1);
+        Assert.Equal(0, mover.AnchoredX);
+        Saw();
+
+        app.IsMinimised = true;
+        app.Overlay.Add(sheet);
+        box.Host.Wait(0.5f);
+
+        Assert.Equal(50, mover.AnchoredX, 0.01f);
+        Saw("ping");
+    }
+
+    [Fact]
     public void A_routine_runs_to_its_first_wait_adds_short_waits_up_and_stops_with_its_node()
     {
         var probe = box.Canvas.Child("Runner").Add(new PointerTarget());
