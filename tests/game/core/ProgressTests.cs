@@ -215,6 +215,25 @@ public class ProgressTests
         Assert.Equal((1, 30), shown[^1]);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_clock_set_back_gives_a_half_price_period_no_more_than_its_length(bool whileRunning)
+    {
+        using var game = new CoreGame().Start();
+        game.Host.FrameSeconds = 0.5f;
+        Data.StartHalfPriceCountdown(900);
+        game.Host.Wait(60);
+
+        if (whileRunning) game.Host.Time.Now -= TimeSpan.FromDays(1);
+        else game.Restart(after: -TimeSpan.FromDays(1));
+        game.Host.Wait(899);
+        Assert.Equal(0.5f, Data.HintCostMultiply);
+
+        game.Host.Wait(3);
+        Assert.Equal(1, Data.HintCostMultiply);
+    }
+
     [Fact]
     public void Only_the_first_start_of_a_day_is_new_and_installed_days_are_whole_days()
     {

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Tessel.Tests;
 
 public class DailyGiftTests
@@ -67,6 +69,20 @@ public class DailyGiftTests
         player.Tap("Collect").Restart(after: TimeSpan.FromMinutes(14)).Wait(1);
         Assert.Equal((0, 0.5f), (Gain, GameData.Instance.HintCostMultiply));
         Assert.Equal(1, player.Restart(after: TimeSpan.FromMinutes(1)).Wait(1).Find<GameData>().HintCostMultiply);
+    }
+
+    [Fact]
+    public void A_half_price_gift_during_a_period_lasts_at_least_its_own_length()
+    {
+        var prize = new JsonObject { ["type"] = "half_price", ["count"] = 15, ["prob"] = 1 };
+        var lateEvening = new Setup { Now = new(2026, 5, 13, 23, 50, 0) }
+            .WithConfig(config => config["daily_reward"] = new JsonArray(prize));
+        using var player = Player.AtGift("half_price", 15, lateEvening).CollectGift();
+
+        player.Restart(after: TimeSpan.FromMinutes(10)).WaitFor("DailyGift").Wait(0.4f).CollectGift();
+        player.Host.FrameSeconds = 0.5f;
+        Assert.Equal(0.5f, player.Wait(14 * 60).Find<GameData>().HintCostMultiply);
+        Assert.Equal(1, player.Wait(62).Find<GameData>().HintCostMultiply);
     }
 
     [Fact]

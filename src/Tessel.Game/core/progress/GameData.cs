@@ -61,15 +61,19 @@ public sealed partial class GameData : SingleInstance<GameData>
     /// </summary>
     public int UnlockLevel
     {
-        get => curGameMode == GameMode.Daily
-            ? Prefs.GetInt(DailyLevelIndex_Key, 1)
-            : ChapterData.Instance.NearestPlayable(Prefs.GetInt(ProgressKeys.UnlockLevel, 1));
+        get => curGameMode == GameMode.Daily ? Prefs.GetInt(DailyLevelIndex_Key, 1) : OwnUnlockLevel;
         set
         {
             Prefs.SetInt(ProgressKeys.UnlockLevel, value);
             onUnlockLevelChange?.Invoke();
         }
     }
+
+    /// <summary>
+    /// How far the player has come, in either mode. What depends on progress alone, such as the ads, reads this: the
+    /// day's level is drawn from all levels and says nothing of it.
+    /// </summary>
+    public int OwnUnlockLevel => ChapterData.Instance.NearestPlayable(Prefs.GetInt(ProgressKeys.UnlockLevel, 1));
 
     /// <summary>Writing an order unlocks it. The daily mode and orders outside the chapters are ignored.</summary>
     public int LastPlayingLevelOrder

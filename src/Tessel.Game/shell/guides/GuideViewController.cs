@@ -28,6 +28,9 @@ public sealed class GuideViewController : SingleInstance<GuideViewController>
 
     public Node? rewardVideoPanel { get; private set; }
 
+    /// <summary>The word that a step of the first level's tutorial asks for, counting from 0.</summary>
+    public static string WordOfStep(int step) => LevelData.Instance.allLevelsData[0].PuzzleItems[step].puzzle;
+
     public void GuideViewPresent(string type) => onGuideViewPresent?.Invoke(type);
 
     public void GuideViewDismiss(string type) => onGuideViewDismiss?.Invoke(type);
