@@ -12,7 +12,7 @@ public sealed partial class Node(string name)
 
     readonly List<Node> children = [];
     readonly List<Component> components = [];
-    Stage? stage;
+    Stage? stage; // set on roots only: a node belongs to the stage of its tree's root
     bool isRoot;
 
     // On the root of a tree that has joined no stage: the calls and tweens asked of it so far.

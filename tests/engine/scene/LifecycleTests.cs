@@ -67,6 +67,18 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_call_asked_for_while_the_frames_calls_run_waits_for_the_next_frame()
+    {
+        var probe = Inactive();
+        probe.CallLater(nameof(Probe.PingSoon), 0);
+
+        box.Host.Step();
+        Saw("ping soon");
+        box.Host.Step();
+        Saw("ping");
+    }
+
+    [Fact]
     public void A_repeating_call_is_cancelled_by_name_and_a_paused_game_stands_still()
     {
         var probe = Inactive();
@@ -181,6 +193,13 @@ public sealed class LifecycleTests : IDisposable
     {
         public void Ping() => steps.Add("ping");
         public void Pong() => steps.Add("pong");
+
+        public void PingSoon()
+        {
+            steps.Add("ping soon");
+            CallLater(nameof(Ping), 0);
+        }
+
         public void Fail() => throw new DivideByZeroException();
 
         protected override void Wake() => Note("wake");

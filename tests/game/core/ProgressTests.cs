@@ -190,6 +190,19 @@ public class ProgressTests
     }
 
     [Fact]
+    public void Brilliance_stops_at_the_largest_number_rather_than_turning_negative()
+    {
+        using var game = new CoreGame().Start();
+        Config.brilliance_number = [1_000_000];
+        (Data.BrilliancePoint, Data.PlayingGameBrilliancePoint) = (int.MaxValue - 1_500_000, int.MaxValue - 10);
+
+        Data.PlayingGameCombos = 1;
+        Assert.Equal(int.MaxValue, Data.PlayingGameBrilliancePoint);
+        Data.UpdateBrilliancePointAfterPlayingANewLevel();
+        Assert.Equal(int.MaxValue, Data.BrilliancePoint);
+    }
+
+    [Fact]
     public void The_half_price_period_runs_on_through_a_restart_and_ends_on_time()
     {
         using var game = new CoreGame().Start();
