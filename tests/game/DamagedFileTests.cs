@@ -93,6 +93,24 @@ public class DamagedFileTests
     }
 
     [Fact]
+    public void A_folder_in_the_place_of_the_previous_copy_stops_no_save_and_is_left_alone()
+    {
+        using var player = PlayerWithSaves();
+        var previous = Path.Combine(player.DataFolder, "preferences.previous.json");
+        ReturnNextDay(player, () => { });
+        File.Delete(previous);
+        File.WriteAllText(Directory.CreateDirectory(previous).FullName + "/kept", "kept");
+
+        PlayEverything(player);
+        Assert.Null(player.App.Preferences.Problem);
+        player.Restart();
+
+        Assert.Equal(Level + 1, GameData.Instance.UnlockLevel);
+        Assert.Equal("kept", File.ReadAllText(previous + "/kept"));
+        Assert.Contains("preferences.previous.json", File.ReadAllText(Path.Combine(player.DataFolder, "game.log")));
+    }
+
+    [Fact]
     public void When_nothing_can_be_written_the_game_says_so_plays_on_and_leaves_the_saves_as_they_were()
     {
         using var player = PlayerWithSaves();
