@@ -98,6 +98,7 @@ public class DamagedFileTests
         using var player = PlayerWithSaves();
         var previous = Path.Combine(player.DataFolder, "preferences.previous.json");
         ReturnNextDay(player, () => { });
+        player.App.Preferences.Flush();
         File.Delete(previous);
         File.WriteAllText(Directory.CreateDirectory(previous).FullName + "/kept", "kept");
 
@@ -108,6 +109,35 @@ public class DamagedFileTests
         Assert.Equal(Level + 1, GameData.Instance.UnlockLevel);
         Assert.Equal("kept", File.ReadAllText(previous + "/kept"));
         Assert.Contains("preferences.previous.json", File.ReadAllText(Path.Combine(player.DataFolder, "game.log")));
+    }
+
+    [Fact]
+    public void Links_planted_under_the_names_that_the_game_writes_lead_it_nowhere()
+    {
+        using var elsewhere = new TempFolder();
+        using var player = PlayerWithSaves();
+        string[] names =
+        [
+            Preferences + ".tmp", Calendar + ".tmp", "ScreenShot.png.tmp", "Feedback.eml.tmp", "game.log", AnalyticsFile.FileName,
+        ];
+
+        ReturnNextDay(player, () =>
+        {
+            foreach (var name in names)
+            {
+                File.Delete(Path.Combine(player.DataFolder, name));
+                File.WriteAllText(elsewhere[name], "precious");
+                File.CreateSymbolicLink(Path.Combine(player.DataFolder, name), elsewhere[name]);
+            }
+        });
+        PlayEverything(player);
+        player.OpenSettings().Tap("SettingsPopup/Support").Wait(1);
+        player.Restart();
+
+        Assert.All(names, name => Assert.Equal("precious", File.ReadAllText(elsewhere[name])));
+        Assert.All(names, name => Assert.Null(new FileInfo(Path.Combine(player.DataFolder, name.Replace(".tmp", ""))).LinkTarget));
+        Assert.Equal(Level + 1, GameData.Instance.UnlockLevel);
+        Assert.True(File.Exists(Path.Combine(player.DataFolder, "Feedback.eml")));
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public static class AtomicFile
     public static bool Write(string path, ReadOnlySpan<byte> content, string? keepOldAs = null)
     {
         var temporary = path + ".tmp";
-        using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0))
+        using (var file = CreateNew(temporary))
         {
             file.Write(content);
             file.Flush(flushToDisk: true);
@@ -33,6 +33,16 @@ public static class AtomicFile
 
         File.Move(temporary, path, overwrite: true);
         return true;
+    }
+
+    /// <summary>
+    /// Makes a file of that name anew, for writing. Whatever had the name, left by a kill or planted there, is removed
+    /// rather than opened: writing through a link would write wherever it points. A folder is left, and stops it.
+    /// </summary>
+    public static FileStream CreateNew(string path)
+    {
+        if (FileKinds.Of(path, followLink: false) is not (FileKind.Missing or FileKind.Folder)) File.Delete(path);
+        return new(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
     }
 
     public static void WriteText(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
