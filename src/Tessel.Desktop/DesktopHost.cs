@@ -31,7 +31,7 @@ static class DesktopHost
         app.Mixer.HasOutput = true;
         app.Step(0);
         var changed = window.Present(renderer);
-        var sinceLaunch = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        var sinceLaunch = Clock.Now - Process.GetCurrentProcess().StartTime;
         Log.Info($"Version {app.Options.Version} showed its first frame after {sinceLaunch.TotalMilliseconds:F0} ms.");
 
         window.SetIcon(AppIcon.Picture);
