@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.RegularExpressions;
 
 namespace Tessel.Tests;
@@ -57,6 +58,38 @@ public class DamagedFileTests
         Assert.InRange(GameData.Instance.CoinBalance, coins - 100, coins + 500);
         if (WrongShapes.ContainsKey(damage) && damaged != "")
             Assert.Contains(damaged, Directory.GetFiles(player.DataFolder).Select(File.ReadAllText));
+    }
+
+    // Pipes wait for a writer or a reader, the log and the usage events included. A folder in the log's place only
+    // means that it is not written.
+    public static IEnumerable<object[]> OddCases =>
+        from file in new[] { Preferences, Calendar, Config, "game.log", AnalyticsFile.FileName }
+        from odd in new[] { "a folder", "a pipe" }
+        where odd == "a pipe" ? !OperatingSystem.IsWindows() : file is Preferences or Calendar or Config
+        select new[] { file, odd };
+
+    [Theory]
+    [MemberData(nameof(OddCases))]
+    public void Something_other_than_a_file_in_a_save_s_place_is_set_aside_and_the_game_plays_on(string file, string odd)
+    {
+        using var player = PlayerWithSaves();
+        var path = Path.Combine(player.DataFolder, file);
+
+        ReturnNextDay(player, () =>
+        {
+            File.Delete(path);
+            if (odd == "a pipe") Process.Start("mkfifo", path).WaitForExit();
+            else File.WriteAllText(Directory.CreateDirectory(path).FullName + "/kept", "kept");
+        });
+        PlayEverything(player);
+        var level = GameData.Instance.UnlockLevel;
+        player.Restart();
+
+        Assert.Equal((Level + 1, Level + 1), (level, GameData.Instance.UnlockLevel));
+        Assert.Null(player.App.Preferences.Problem);
+        Assert.Equal(file != Config, File.Exists(path) && !Directory.Exists(path));
+        if (odd == "a folder") Assert.Equal("kept", File.ReadAllText(path + ".damaged-1/kept"));
+        else Assert.True(File.Exists(path + ".damaged-1"));
     }
 
     [Fact]

@@ -23,14 +23,15 @@ public static class AtomicFile
 
     public static void WriteText(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
-    /// <summary>Moves a damaged file to a name that nothing has yet, and returns that name's path.</summary>
+    /// <summary>Moves a damaged file, or whatever has its name, to a name that nothing has yet, and returns that name's path.</summary>
     public static string SetAside(string path)
     {
         for (var number = 1; ; number++)
         {
             var aside = $"{path}.damaged-{number}";
-            if (Path.Exists(aside)) continue;
-            File.Move(path, aside);
+            if (FileKinds.Of(aside, followLink: false) != FileKind.Missing) continue;
+            if (FileKinds.Of(path, followLink: false) == FileKind.Folder) Directory.Move(path, aside);
+            else File.Move(path, aside);
             return aside;
         }
     }

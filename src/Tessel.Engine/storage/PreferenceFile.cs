@@ -53,10 +53,12 @@ sealed class PreferenceFile(string folder, Action<string> report)
 
     Dictionary<string, object>? Read(string path)
     {
-        if (!File.Exists(path)) return null;
         try
         {
-            if (Parse(File.ReadAllText(path)) is { } values) return values;
+            var text = SavedFile.ReadText(path, out var oddOne);
+            if (oddOne != null) report($"{Path.GetFileName(path)} is not a file and was set aside as {Path.GetFileName(oddOne)}.");
+            if (text == null) return null;
+            if (Parse(text) is { } values) return values;
             report($"{Path.GetFileName(path)} is damaged and was set aside as {Path.GetFileName(AtomicFile.SetAside(path))}.");
             return null;
         }

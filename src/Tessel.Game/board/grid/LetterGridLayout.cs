@@ -25,7 +25,7 @@ public sealed partial class LetterGridLayout : SingleInstance<LetterGridLayout>
     public bool textColorIsDeepBlue { get; private set; }
 
     /// <summary>Of a letter that lies on the series' colour.</summary>
-    public Color LetterColor => textColorIsDeepBlue ? ColorConfig.Instance.specialYellowFontColor : Color.White;
+    public Color LetterColor => ColorConfig.Instance.currentSeriesInk;
 
     static MatchedWordHandler Words => MatchedWordHandler.Instance;
 
