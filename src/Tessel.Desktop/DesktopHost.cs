@@ -37,7 +37,7 @@ static class DesktopHost
         window.SetIcon(AppIcon.Picture);
         using var sound = new SoundDevice(app.Mixer);
         if (sound.Problem is { } silence) Log.Warning(silence);
-        else Task.Run(Sounds.SynthesiseAll);
+        else app.StartWorker("Sounds", Sounds.SynthesiseAll);
 
         var events = new WindowEvents(window, app);
         var pacer = new FramePacer();
