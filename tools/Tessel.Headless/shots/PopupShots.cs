@@ -20,6 +20,11 @@ sealed class PopupShots : IShotSeries
         using (var outdated = Player.AtHome(camera.Setup.AtLevel(16).WithUpdateReminders(3)))
             camera.Take(outdated.WaitForPopup("UpdatePopup"), "update");
 
+        // As long a notice as the server may send: cut short in its box.
+        var wordy = string.Concat(Enumerable.Repeat("A much better game is waiting for you. ", 26))[..1000];
+        using (var outdated = Player.AtHome(camera.Setup.AtLevel(16).WithUpdateReminders(3, message: wordy)))
+            camera.Take(outdated.WaitForPopup("UpdatePopup"), "update-long");
+
         using var forced = Player.AtHome(camera.Setup.AtLevel(16).WithUpdateReminders(100));
         camera.Take(forced.WaitForPopup("UpdatePopup").Wait(0.4f), "update-forced");
     }
