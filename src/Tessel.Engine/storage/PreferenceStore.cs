@@ -29,6 +29,9 @@ public sealed class PreferenceStore : IDisposable
         values = file.Load(out changed);
     }
 
+    /// <summary>The path that the saved progress was set aside as, when no copy of it could be read at the start.</summary>
+    public string? LostAs => file.LostAs;
+
     /// <summary>One plain sentence for the player while saving fails; the store keeps trying.</summary>
     public string? Problem => problem;
 
