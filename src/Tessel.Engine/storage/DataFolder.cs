@@ -40,7 +40,7 @@ public sealed class DataFolder : IDisposable
         FileStream? hold = null;
         try
         {
-            path = Directory.CreateDirectory(path).FullName;
+            path = System.IO.Path.TrimEndingDirectorySeparator(Directory.CreateDirectory(path).FullName);
             hold = Lock(System.IO.Path.Combine(path, LockName), FileMode.OpenOrCreate);
             var probe = System.IO.Path.Combine(path, "probe.tmp");
             using (var file = AtomicFile.CreateNew(probe)) file.WriteByte(0);

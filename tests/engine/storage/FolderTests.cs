@@ -17,7 +17,7 @@ public sealed class FolderTests : IDisposable
     [Fact]
     public void A_data_folder_that_comes_back_without_its_lock_is_taken_again_by_its_game()
     {
-        using var first = DataFolder.Open(folder["data"]);
+        using var first = DataFolder.Open(folder["data"] + Path.DirectorySeparatorChar);
         Directory.Delete(first.Path, recursive: true);
         Assert.ThrowsAny<IOException>(() => AtomicFile.WriteText(folder["data/saved"], "lost"));
 
