@@ -141,6 +141,27 @@ public class DamagedFileTests
     }
 
     [Fact]
+    public void With_both_copies_damaged_the_window_says_that_the_progress_was_lost_and_where_it_is_kept()
+    {
+        using var player = PlayerWithSaves();
+        string[] copies = [Path.Combine(player.DataFolder, Preferences), Path.Combine(player.DataFolder, "preferences.previous.json")];
+
+        ReturnNextDay(player, () =>
+        {
+            foreach (var copy in copies) File.WriteAllText(copy, File.ReadAllText(copy)[..40]);
+        });
+
+        Assert.Equal(1, GameData.Instance.UnlockLevel);
+        Assert.Equal(
+            "Your saved progress could not be read, so the game starts afresh. The damaged file is kept in the game’s data " +
+            "folder as preferences.json.damaged-1.", player.NoticeText);
+        Assert.All(copies, copy => Assert.StartsWith("{", File.ReadAllText(copy + ".damaged-1")));
+        // Long enough to be read on the home screen, not only over the loading one.
+        player.Wait(3);
+        Assert.NotNull(player.NoticeText);
+    }
+
+    [Fact]
     public void When_nothing_can_be_written_the_game_says_so_plays_on_and_leaves_the_saves_as_they_were()
     {
         using var player = PlayerWithSaves();

@@ -12,6 +12,7 @@ sealed class PreferenceFile(string folder, Action<string> report)
 
     readonly string current = Path.Combine(folder, "preferences.json");
     readonly string previous = Path.Combine(folder, "preferences.previous.json");
+    readonly List<string> setAside = [];
     bool previousMissed;
 
     /// <summary>Each value is an int, a float or a string. No damaged file is left where a save would reach it.</summary>
@@ -22,8 +23,12 @@ sealed class PreferenceFile(string folder, Action<string> report)
         var older = newest == null ? Read(previous) : null;
         recovered = older != null;
         if (recovered) report("The previous copy of the preferences is used.");
+        if (newest == null && older == null) LostAs = setAside.FirstOrDefault();
         return newest ?? older ?? [];
     }
+
+    /// <summary>Where the progress was set aside, when neither copy could be read.</summary>
+    public string? LostAs { get; private set; }
 
     public void Save(KeyValuePair<string, object>[] values)
     {
@@ -60,10 +65,15 @@ sealed class PreferenceFile(string folder, Action<string> report)
         try
         {
             var text = SavedFile.ReadText(path, out var oddOne);
-            if (oddOne != null) report($"{Path.GetFileName(path)} is not a file and was set aside as {Path.GetFileName(oddOne)}.");
+            if (oddOne != null)
+            {
+                setAside.Add(oddOne);
+                report($"{Path.GetFileName(path)} is not a file and was set aside as {Path.GetFileName(oddOne)}.");
+            }
             if (text == null) return null;
             if (Parse(text) is { } values) return values;
-            report($"{Path.GetFileName(path)} is damaged and was set aside as {Path.GetFileName(AtomicFile.SetAside(path))}.");
+            setAside.Add(AtomicFile.SetAside(path));
+            report($"{Path.GetFileName(path)} is damaged and was set aside as {Path.GetFileName(setAside[^1])}.");
             return null;
         }
         catch (Exception error) when (error.IsFileFailure())

@@ -15,6 +15,9 @@ sealed class PopupShots : IShotSeries
             camera.Take(player.WaitForPopup("RatePopup").Tap("RatePopup/Star3").Wait(0.2f), "rate");
             player.HandOffs.Accepts = false;
             camera.Take(player.Tap("RatePopup/Submit").WaitFor("Notice").Wait(0.4f), "notice-no-mail-program");
+            player.ClosePopup();
+            INotices.Current.Show("Notice_ProgressLost", "preferences.json.damaged-1");
+            camera.Take(player.Wait(0.4f), "notice-progress-lost");
         }
 
         using (var outdated = Player.AtHome(camera.Setup.AtLevel(16).WithUpdateReminders(3)))
