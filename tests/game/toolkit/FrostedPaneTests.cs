@@ -10,7 +10,7 @@ namespace Tessel.Tests;
 /// </summary>
 public class FrostedPaneTests
 {
-    const int BuiltInSeries = 48, Step = 10, Margin = 34;
+    const int Step = 10, Margin = 34;
 
     /// <summary>Out of 1; a softened edge of the brightest sun on the darkest sky stays well below it.</summary>
     const float Sharpest = 0.06f;
@@ -18,10 +18,7 @@ public class FrostedPaneTests
     [Fact]
     public void Nothing_behind_a_pane_shows_its_shape_on_any_of_the_built_in_series()
     {
-        List<(int Chapter, int Series, WordSeries Data)> all;
-        using (var scout = Player.AtHome())
-            all = [.. scout.Chapters.Index().SelectMany(chapter => chapter.Item.wordSeriesInChapter.Index()
-                .Select(series => (chapter.Index, series.Index, series.Item))).Take(BuiltInSeries)];
+        var all = Player.BuiltInSeries();
         var faults = new ConcurrentBag<string>();
 
         Parallel.ForEach(all, new ParallelOptions { MaxDegreeOfParallelism = 4 }, place =>
