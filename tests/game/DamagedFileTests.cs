@@ -93,6 +93,54 @@ public class DamagedFileTests
     }
 
     [Fact]
+    public void A_folder_in_the_place_of_the_previous_copy_stops_no_save_and_is_left_alone()
+    {
+        using var player = PlayerWithSaves();
+        var previous = Path.Combine(player.DataFolder, "preferences.previous.json");
+        ReturnNextDay(player, () => { });
+        player.App.Preferences.Flush();
+        File.Delete(previous);
+        File.WriteAllText(Directory.CreateDirectory(previous).FullName + "/kept", "kept");
+
+        PlayEverything(player);
+        Assert.Null(player.App.Preferences.Problem);
+        player.Restart();
+
+        Assert.Equal(Level + 1, GameData.Instance.UnlockLevel);
+        Assert.Equal("kept", File.ReadAllText(previous + "/kept"));
+        Assert.Contains("preferences.previous.json", File.ReadAllText(Path.Combine(player.DataFolder, "game.log")));
+    }
+
+    [Fact]
+    public void Links_planted_under_the_names_that_the_game_writes_lead_it_nowhere()
+    {
+        using var elsewhere = new TempFolder();
+        using var player = PlayerWithSaves();
+        string[] names =
+        [
+            Preferences + ".tmp", Calendar + ".tmp", "ScreenShot.png.tmp", "Feedback.eml.tmp", "game.log", AnalyticsFile.FileName,
+        ];
+
+        ReturnNextDay(player, () =>
+        {
+            foreach (var name in names)
+            {
+                File.Delete(Path.Combine(player.DataFolder, name));
+                File.WriteAllText(elsewhere[name], "precious");
+                File.CreateSymbolicLink(Path.Combine(player.DataFolder, name), elsewhere[name]);
+            }
+        });
+        PlayEverything(player);
+        player.OpenSettings().Tap("SettingsPopup/Support").Wait(1);
+        player.Restart();
+
+        Assert.All(names, name => Assert.Equal("precious", File.ReadAllText(elsewhere[name])));
+        Assert.All(names, name => Assert.Null(new FileInfo(Path.Combine(player.DataFolder, name.Replace(".tmp", ""))).LinkTarget));
+        Assert.Equal(Level + 1, GameData.Instance.UnlockLevel);
+        Assert.True(File.Exists(Path.Combine(player.DataFolder, "Feedback.eml")));
+    }
+
+    [Fact]
     public void When_nothing_can_be_written_the_game_says_so_plays_on_and_leaves_the_saves_as_they_were()
     {
         using var player = PlayerWithSaves();

@@ -185,6 +185,11 @@ public class FindTests
         Assert.NotEmpty(dots);
         Assert.All(dots, dot => Assert.True(dot.dotHeadPS_1.IsEmitting));
 
+        // The head and both trails, each particle of them, in the series' colour.
+        var lights = dots.SelectMany(dot => new[] { dot.dotHeadPS_1, dot.dotTrailNoisePS, dot.dotTrainNoNoisePS });
+        var colours = lights.SelectMany(light => light.Colors ?? [light.Color]).Distinct();
+        Assert.Equal([ColorConfig.Instance.currentSeriesColor], colours);
+
         player.Wait(2.5f);
         Assert.All(dots, dot => Sandbox.AssertNear(new(0, 330), dot.Node.Position * Node.UnitsPerWorldUnit, within: 1));
         Assert.DoesNotContain(dots, dot => dot.dotHeadPS_1.IsEmitting);

@@ -61,7 +61,7 @@ public class FlightTests
         AssertTheBoardIsSound(player.Back().WaitForScene(SceneType.Home).Play());
     }
 
-    /// <summary>The board shows the found words and nothing else, a hint reveals a letter, and a found word only its own.</summary>
+    /// <summary>Only found words show, a hint reveals a letter, and the next word found shows only its own.</summary>
     static void AssertTheBoardIsSound(Player player)
     {
         AssertOnlyFoundWordsShow(player);
