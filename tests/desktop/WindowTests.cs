@@ -9,7 +9,8 @@ public sealed class WindowTests : IDisposable
 
     static readonly (int, string) CleanExit = (0, "");
 
-    readonly TempFolder folder = new();
+    // A name that an address must escape: the real game keeps its saves and its mail draft here.
+    readonly TempFolder folder = new("tessel-a%41 b#c?d-");
     readonly VirtualDesktop desktop = new();
 
     public void Dispose()
@@ -47,7 +48,7 @@ public sealed class WindowTests : IDisposable
     {
         using var twin = SavedPlayer();
         var (opener, opened) = (folder["xdg-open"], folder["opened"]);
-        File.WriteAllText(opener, $"#!/bin/sh\necho \"$1\" >> {opened}\n");
+        File.WriteAllText(opener, $"#!/bin/sh\necho \"$1\" >> '{opened}'\n");
         desktop.Run("chmod", "+x", opener);
         File.WriteAllText(folder["settings.json"], """{ "policyHost": "http://policy.example" }""");
         var game = new RealGame(desktop, folder.Path, ["--settings", folder["settings.json"]],
@@ -66,8 +67,10 @@ public sealed class WindowTests : IDisposable
         game.Click(twin.Reachable("SettingsPopup/Support")!.ScreenCenter);
         Eventually.True(() => File.ReadAllText(opened).Contains(".eml"));
 
-        Assert.Equal(["http://policy.example/support/velmora/lexivane/policy.html", "file://" + folder["Feedback.eml"]],
-            File.ReadAllLines(opened));
+        var addresses = File.ReadAllLines(opened);
+        Assert.Equal(["http://policy.example/support/velmora/lexivane/policy.html", folder["Feedback.eml"]],
+            [addresses[0], new Uri(addresses[^1]).LocalPath]);
+        Assert.Contains("a%2541%20b%23c%3Fd-", addresses[^1]);
     }
 
     [DesktopFact]
