@@ -15,6 +15,9 @@ public sealed class RealGame
     // accounts for 2 or 3; a screen that lacks its main button differs by 20.
     const double Alike = 8;
 
+    /// <summary>Long enough for a swipe to show in the save on a loaded machine, whose disk may take seconds to sync.</summary>
+    static readonly TimeSpan SwipeTakes = TimeSpan.FromSeconds(10);
+
     readonly VirtualDesktop desktop;
     readonly Process process;
     readonly string dataFolder;
@@ -111,8 +114,21 @@ public sealed class RealGame
         {
             var (word, keys) = (twin.SelectedWord, twin.KeysFor(twin.SelectedWord));
             Eventually.True(() => LooksLike(twin), $"the board to ask for {word}");
+            using var asking = Look(shown => Picture(twin, shown.Width));
             var found = GameData.arrayToString(twin.Swipe(word).Words.matchedLevelWord);
-            RepeatUntilSaved(() => Swipe(keys), $"\"matched_level_word\": \"{found}\"");
+
+            // Once a word is taken, the next word's letters come to the places of its keys, and a swipe given again
+            // would take that word too. So it is given again only while the board still asks for this word, well after
+            // the last swipe: the save may take seconds to show it on a loaded machine.
+            var again = DateTime.MinValue;
+            Eventually.True(() =>
+            {
+                if (Saved.Contains($"\"matched_level_word\": \"{found}\"")) return true;
+                if (DateTime.UtcNow < again || !LooksLike(asking)) return false;
+                Swipe(keys);
+                again = DateTime.UtcNow + SwipeTakes;
+                return false;
+            }, $"{word} to be saved");
         }
     }
 
@@ -129,19 +145,37 @@ public sealed class RealGame
     public bool LooksLike(Player twin)
     {
         using var shown = desktop.Capture(SKRectI.Round(Viewport));
+        using var expected = Picture(twin, shown.Width);
+        return Resemble(shown, expected);
+    }
+
+    /// <summary>Whether the window shows a picture of the game's screen.</summary>
+    public bool LooksLike(SKBitmap expected)
+    {
+        using var shown = desktop.Capture(SKRectI.Round(Viewport));
+        return Resemble(shown, expected);
+    }
+
+    /// <summary>The mean difference of a colour channel, out of 255.</summary>
+    public static double Difference(SKColor[] these, SKColor[] those) => these.Zip(those, (a, b) =>
+        (Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue)) / 3.0).Average();
+
+    /// <summary>What a game on the headless host shows, in a picture so many pixels wide.</summary>
+    static SKBitmap Picture(Player twin, int width)
+    {
         twin.App.MakeCurrent();
-        using var snapshot = Renderer.Snapshot(twin.App, shown.Width / Canvas.ReferenceSize.X);
-        using var expected = SKBitmap.FromImage(snapshot);
+        using var snapshot = Renderer.Snapshot(twin.App, width / Canvas.ReferenceSize.X);
+        return SKBitmap.FromImage(snapshot);
+    }
+
+    static bool Resemble(SKBitmap shown, SKBitmap expected)
+    {
         if (shown.Info.Size != expected.Info.Size) return false;
 
         // The worst quarter decides, or a plain backdrop would hide a missing button.
         var band = shown.Width * shown.Height / 4 + 1;
         return shown.Pixels.Chunk(band).Zip(expected.Pixels.Chunk(band), Difference).Max() < Alike;
     }
-
-    /// <summary>The mean difference of a colour channel, out of 255.</summary>
-    public static double Difference(SKColor[] these, SKColor[] those) => these.Zip(those, (a, b) =>
-        (Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue)) / 3.0).Average();
 
     /// <summary>Waits for the program to end, and returns its exit code and what it wrote to standard error.</summary>
     public (int Code, string Complaint) End()

@@ -110,7 +110,8 @@ public sealed class WindowTests : IDisposable
 
         twin.WaitForRewards().Wait(5);
         Eventually.True(() => game.LooksLike(twin));
-        Assert.Contains("\"current_unlock_level\": 2", File.ReadAllText(folder["preferences.json"]));
+        // The save may lag behind the screen while the disk is busy.
+        Eventually.True(() => game.Saved.Contains("\"current_unlock_level\": 2"), "the next level to be saved");
         Assert.DoesNotContain(" Error ", game.Log);
     }
 
