@@ -177,6 +177,35 @@ public sealed class RealGame
         return shown.Pixels.Chunk(band).Zip(expected.Pixels.Chunk(band), Difference).Max() < Alike;
     }
 
+    /// <summary>Whether the window around the game's screen shows what a game on the headless host puts there.</summary>
+    public bool SurroundingsLookLike(Player twin)
+    {
+        var bounds = Bounds;
+        using var shown = desktop.Capture(bounds);
+        twin.App.MakeCurrent();
+        var window = new SKSizeI(bounds.Width, bounds.Height);
+        var viewport = Renderer.Fit(twin.App.ScreenSize, window);
+        using var renderer = new Renderer(twin.App);
+        using var expected = new SKBitmap(window.Width, window.Height);
+        using var canvas = new SKCanvas(expected);
+        renderer.Update(viewport, window);
+        while (renderer.IsWaitingForPictures)
+        {
+            Thread.Sleep(10);
+            renderer.Update(viewport, window);
+        }
+        renderer.Draw(canvas, SKRectI.Create(window));
+
+        // The widest of the bars on either side, or above and below.
+        var bar = viewport.Left > viewport.Top
+            ? SKRectI.Create(0, 0, viewport.Left, window.Height)
+            : SKRectI.Create(0, 0, window.Width, viewport.Top);
+        if (bar.IsEmpty) return true;
+        SKColor[] Bar(SKBitmap picture) => [.. Enumerable.Range(bar.Top, bar.Height)
+            .SelectMany(y => Enumerable.Range(bar.Left, bar.Width).Select(x => picture.GetPixel(x, y)))];
+        return Difference(Bar(shown), Bar(expected)) < Alike;
+    }
+
     /// <summary>Waits for the program to end, and returns its exit code and what it wrote to standard error.</summary>
     public (int Code, string Complaint) End()
     {

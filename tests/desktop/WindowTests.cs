@@ -29,8 +29,11 @@ public sealed class WindowTests : IDisposable
 
         game.Tell("windowsize", "700 640");
         Eventually.True(() => game.Bounds.Size == new SKSizeI(700, 640) && game.LooksLike(twin));
+
+        // Beside the screen, its landscape runs on, softened and darker, and not a flat bar.
+        Assert.True(game.SurroundingsLookLike(twin));
         using (var window = desktop.Capture(game.Bounds))
-            Assert.Equal(new SKColor(0x14, 0x17, 0x2B), window.GetPixel(160, 320));
+            Assert.NotEqual(new SKColor(0x14, 0x17, 0x2B), window.GetPixel(160, 320));
 
         game.Tell("windowminimize");
         game.WaitForLog("Minimised.");

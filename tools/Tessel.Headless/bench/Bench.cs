@@ -4,13 +4,19 @@ using SkiaSharp;
 
 namespace Tessel.Headless;
 
-/// <summary>Times whole frames of the real game at 1080 x 1920, against the cost of blending one full-screen picture.</summary>
+/// <summary>
+/// Times whole frames of the real game at 1080 x 1920, or fitted into a window of another shape with the scenery around
+/// it, against the cost of blending one full-screen picture.
+/// </summary>
 static class Bench
 {
     static readonly Func<SceneFigures>[] Scenes = [Home, Swipe, LevelComplete, ChapterScroll, ScreenChange, Popup, LongNotice];
 
-    public static void Run(bool json)
+    static SKSizeI? window;
+
+    public static void Run(bool json, SKSizeI? inWindow = null)
     {
+        window = inWindow;
         var blendMs = BlendMilliseconds();
         if (json)
         {
@@ -62,14 +68,14 @@ static class Bench
     static SceneFigures Home()
     {
         using var player = Player.AtHome(new Setup().AtLevel(57));
-        using var meter = new FrameMeter(player);
+        using var meter = new FrameMeter(player, window);
         return meter.Rounds("home", 3, () => meter.Measure(200));
     }
 
     static SceneFigures Swipe()
     {
         using var player = AtCrowdedBoard();
-        using var meter = new FrameMeter(player);
+        using var meter = new FrameMeter(player, window);
         var keys = player.KeysFor(player.SelectedWord);
         player.Trace(keys[0]);
 
@@ -84,7 +90,7 @@ static class Bench
     static SceneFigures LevelComplete()
     {
         using var player = AtCrowdedBoard();
-        using var meter = new FrameMeter(player);
+        using var meter = new FrameMeter(player, window);
         return meter.Rounds("level-complete", 2, () =>
         {
             player.SolveLevel();
@@ -96,7 +102,7 @@ static class Bench
     static SceneFigures ChapterScroll()
     {
         using var player = Player.AtChapters(new Setup().AtLevel(400));
-        using var meter = new FrameMeter(player);
+        using var meter = new FrameMeter(player, window);
         return meter.Rounds("chapter-scroll", 2, () => meter.Measure(400, frame =>
             player.Host.Send(PointerPhase.Wheel, player.App.ScreenSize / 2, notches: frame < 200 ? -0.15f : 0.15f)));
     }
@@ -104,7 +110,7 @@ static class Bench
     static SceneFigures ScreenChange()
     {
         using var player = AtCrowdedBoard();
-        using var meter = new FrameMeter(player);
+        using var meter = new FrameMeter(player, window);
         return meter.Rounds("screen-change", 6, () =>
         {
             foreach (var button in new[] { "Back", "Home/Play" })
@@ -118,7 +124,7 @@ static class Bench
     static SceneFigures Popup()
     {
         using var player = AtCrowdedBoard();
-        using var meter = new FrameMeter(player);
+        using var meter = new FrameMeter(player, window);
         return meter.Rounds("popup", 4, () =>
         {
             player.Tap("Settings");
