@@ -93,6 +93,75 @@ public class DamagedFileTests
     }
 
     [Fact]
+    public void A_folder_in_the_place_of_the_previous_copy_stops_no_save_and_is_left_alone()
+    {
+        using var player = PlayerWithSaves();
+        var previous = Path.Combine(player.DataFolder, "preferences.previous.json");
+        ReturnNextDay(player, () => { });
+        player.App.Preferences.Flush();
+        File.Delete(previous);
+        File.WriteAllText(Directory.CreateDirectory(previous).FullName + "/kept", "kept");
+
+        PlayEverything(player);
+        Assert.Null(player.App.Preferences.Problem);
+        player.Restart();
+
+        Assert.Equal(Level + 1, GameData.Instance.UnlockLevel);
+        Assert.Equal("kept", File.ReadAllText(previous + "/kept"));
+        Assert.Contains("preferences.previous.json", File.ReadAllText(Path.Combine(player.DataFolder, "game.log")));
+    }
+
+    [Fact]
+    public void Links_planted_under_the_names_that_the_game_writes_lead_it_nowhere()
+    {
+        using var elsewhere = new TempFolder();
+        using var player = PlayerWithSaves();
+        string[] names =
+        [
+            Preferences + ".tmp", Calendar + ".tmp", "ScreenShot.png.tmp", "Feedback.eml.tmp", "game.log", AnalyticsFile.FileName,
+        ];
+
+        ReturnNextDay(player, () =>
+        {
+            foreach (var name in names)
+            {
+                File.Delete(Path.Combine(player.DataFolder, name));
+                File.WriteAllText(elsewhere[name], "precious");
+                File.CreateSymbolicLink(Path.Combine(player.DataFolder, name), elsewhere[name]);
+            }
+        });
+        PlayEverything(player);
+        player.OpenSettings().Tap("SettingsPopup/Support").Wait(1);
+        player.Restart();
+
+        Assert.All(names, name => Assert.Equal("precious", File.ReadAllText(elsewhere[name])));
+        Assert.All(names, name => Assert.Null(new FileInfo(Path.Combine(player.DataFolder, name.Replace(".tmp", ""))).LinkTarget));
+        Assert.Equal(Level + 1, GameData.Instance.UnlockLevel);
+        Assert.True(File.Exists(Path.Combine(player.DataFolder, "Feedback.eml")));
+    }
+
+    [Fact]
+    public void With_both_copies_damaged_the_window_says_that_the_progress_was_lost_and_where_it_is_kept()
+    {
+        using var player = PlayerWithSaves();
+        string[] copies = [Path.Combine(player.DataFolder, Preferences), Path.Combine(player.DataFolder, "preferences.previous.json")];
+
+        ReturnNextDay(player, () =>
+        {
+            foreach (var copy in copies) File.WriteAllText(copy, File.ReadAllText(copy)[..40]);
+        });
+
+        Assert.Equal(1, GameData.Instance.UnlockLevel);
+        Assert.Equal(
+            "Your saved progress could not be read, so the game starts afresh. The damaged file is kept in the game’s data " +
+            "folder as preferences.json.damaged-1.", player.NoticeText);
+        Assert.All(copies, copy => Assert.StartsWith("{", File.ReadAllText(copy + ".damaged-1")));
+        // Long enough to be read on the home screen, not only over the loading one.
+        player.Wait(3);
+        Assert.NotNull(player.NoticeText);
+    }
+
+    [Fact]
     public void When_nothing_can_be_written_the_game_says_so_plays_on_and_leaves_the_saves_as_they_were()
     {
         using var player = PlayerWithSaves();

@@ -93,6 +93,47 @@ public sealed class Renderer : IDisposable
         sortKeys.Clear();
         foreach (var root in stage.RootList) Collect(root, screen);
         CollectionsMarshal.AsSpan(sortKeys).Sort(CollectionsMarshal.AsSpan(items)[start..]);
+        FindBackdrops(CollectionsMarshal.AsSpan(items)[start..]);
+    }
+
+    /// <summary>
+    /// Finds what each frosted pane shows blurred: the nearest picture under it that covers it, such as a landscape. Plain
+    /// fills that cover it in between, such as a dark mask, veil it.
+    /// </summary>
+    void FindBackdrops(Span<DrawItem> list)
+    {
+        for (var i = 0; i < list.Length; i++)
+        {
+            if (list[i].Graphic is not Frost) continue;
+            var pane = list[i].Bounds;
+            var veil = Color.Clear;
+            for (var j = i - 1; j >= 0; j--)
+            {
+                ref readonly var under = ref list[j];
+                if (!under.Bounds.Contains(pane)) continue;
+                if (under.Raster.Sprite is { Radius: not null })
+                {
+                    veil = Over(under.Color, veil);
+                    continue;
+                }
+                if (under.Raster.Sprite is not { Placeholder: not null } picture) continue;
+
+                var blurred = under.Raster with { Sprite = picture.Blurred(Frost.Blur) };
+                list[i].Backdrop = new(blurred, under.Size, under.Matrix, under.Color.A, veil);
+                list[i].Pending = !tools.Rasters.IsReady(blurred);
+                tools.Rasters.Keep(blurred);
+                break;
+            }
+        }
+    }
+
+    /// <summary>A see-through colour laid over another.</summary>
+    static Color Over(Color below, Color above)
+    {
+        var alpha = above.A + below.A * (1 - above.A);
+        if (alpha <= 0) return Color.Clear;
+        var share = above.A / alpha;
+        return Color.Lerp(below, above, share).WithAlpha(alpha);
     }
 
     void Collect(Node node, in Placement around)

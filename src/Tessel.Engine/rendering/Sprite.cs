@@ -17,6 +17,7 @@ public sealed class Sprite(Painter painter)
 {
     static readonly ConcurrentDictionary<float, Sprite> RoundedByRadius = new();
     static readonly ConcurrentDictionary<(Sprite, float), Sprite> Silhouettes = new();
+    static readonly ConcurrentDictionary<(Sprite, float), Sprite> Blurs = new();
 
     /// <summary>A white rectangle.</summary>
     public static readonly Sprite Plain = Rounded(0);
@@ -62,6 +63,30 @@ public sealed class Sprite(Painter painter)
         painter(canvas, size);
         canvas.RestoreToCount(depth);
     }
+
+    /// <summary>The picture alone on a clear square of so many pixels, such as a program's icon.</summary>
+    public SKBitmap Square(int side)
+    {
+        var picture = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(picture);
+        canvas.Clear();
+        Paint(canvas, new(side));
+        return picture;
+    }
+
+    /// <summary>The picture softened by <paramref name="blur"/> units, its edges kept; as slow to paint as the picture.</summary>
+    public Sprite Blurred(float blur) => Blurs.GetOrAdd((this, blur), static key =>
+    {
+        var (source, blur) = key;
+        return new((canvas, size) =>
+        {
+            using var soften = SKImageFilter.CreateBlur(blur / 2, blur / 2, SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { ImageFilter = soften };
+            canvas.SaveLayer(paint);
+            source.Paint(canvas, size);
+        })
+        { Size = source.Size, Bleed = source.Bleed, Placeholder = source.Placeholder ?? Color.Clear, Opaque = source.Opaque };
+    });
 
     /// <summary>The picture's outline filled with white and softened by <paramref name="blur"/> units.</summary>
     public Sprite Silhouette(float blur) => Silhouettes.GetOrAdd((this, blur), static key =>

@@ -110,17 +110,18 @@ public class FindTests
     }
 
     [Theory]
-    [InlineData(0.05f)]
-    [InlineData(0.7f)]
-    [InlineData(2.5f)]
-    [InlineData(3.4f)]
-    [InlineData(5)]
-    public void The_bonus_words_of_a_completed_level_are_paid_once_whenever_the_game_is_killed(float killAfter)
+    [InlineData(0.05f, true)]
+    [InlineData(0.7f, true)]
+    [InlineData(2.5f, true)]
+    [InlineData(2.5f, false)]
+    [InlineData(3.4f, true)]
+    [InlineData(5, true)]
+    public void The_bonus_words_of_a_completed_level_are_paid_once_whenever_the_game_is_killed(float after, bool killed)
     {
         using var player = OnSampleBoard(Saving(("matched_level_word", "DOG")));
         var paid = Config.init_coins + 2 * Config.bonus_coins;
 
-        player.Swipe("NOTE").Swipe("TONE").SolveLevel().Wait(killAfter).Restart(killed: true).WithSample();
+        player.Swipe("NOTE").Swipe("TONE").SolveLevel().Wait(after).Restart(killed: killed).WithSample();
 
         player.Play().Wait(6);
         Assert.Equal(paid, Coins);
@@ -184,6 +185,11 @@ public class FindTests
         var dots = player.Wait(3).App.Game.All<ParticleDot>().Where(dot => Player.IsShown(dot.Node)).ToList();
         Assert.NotEmpty(dots);
         Assert.All(dots, dot => Assert.True(dot.dotHeadPS_1.IsEmitting));
+
+        // The head and both trails, each particle of them, in the series' colour.
+        var lights = dots.SelectMany(dot => new[] { dot.dotHeadPS_1, dot.dotTrailNoisePS, dot.dotTrainNoNoisePS });
+        var colours = lights.SelectMany(light => light.Colors ?? [light.Color]).Distinct();
+        Assert.Equal([ColorConfig.Instance.currentSeriesColor], colours);
 
         player.Wait(2.5f);
         Assert.All(dots, dot => Sandbox.AssertNear(new(0, 330), dot.Node.Position * Node.UnitsPerWorldUnit, within: 1));

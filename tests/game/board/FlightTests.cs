@@ -11,7 +11,7 @@ public class FlightTests
     [InlineData("TEA TREASURE", "back key")]
     [InlineData("TEA TREASURE", "Back")]
     [InlineData("TEA TREASURE", "Play/Chapters")]
-    [InlineData("TREASURE TEA", "back key")]
+    [InlineData("TREASURE", "back key")]
     [InlineData("TREASURE", "Play/Chapters")]
     [InlineData("TEA", "Back")]
     [InlineData("TEA TREASURE", "kill")]
@@ -22,6 +22,8 @@ public class FlightTests
 
         // Each swipe begins 0.19 s after the one before it was let go.
         foreach (var word in swipes.Split(' ')) player.Trace(player.KeysFor(word)).LetGo().Wait(0.19f);
+        var found = player.Words.matchedLevelWord.Concat(WordDictionary.Instance.playerDiscoveredBonusWord);
+        Assert.Superset(swipes.Split(' ').ToHashSet(), found.ToHashSet());
 
         if (exit == "kill") player.Restart(killed: true);
         else
@@ -61,7 +63,7 @@ public class FlightTests
         AssertTheBoardIsSound(player.Back().WaitForScene(SceneType.Home).Play());
     }
 
-    /// <summary>The board shows the found words and nothing else, a hint reveals a letter, and a found word only its own.</summary>
+    /// <summary>Only found words show, a hint reveals a letter, and the next word found shows only its own.</summary>
     static void AssertTheBoardIsSound(Player player)
     {
         AssertOnlyFoundWordsShow(player);

@@ -7,7 +7,7 @@ namespace Tessel.Headless;
 /// <summary>Times whole frames of the real game at 1080 x 1920, against the cost of blending one full-screen picture.</summary>
 static class Bench
 {
-    static readonly Func<SceneFigures>[] Scenes = [Home, Swipe, LevelComplete, ChapterScroll, ScreenChange, Popup];
+    static readonly Func<SceneFigures>[] Scenes = [Home, Swipe, LevelComplete, ChapterScroll, ScreenChange, Popup, LongNotice];
 
     public static void Run(bool json)
     {
@@ -133,6 +133,15 @@ static class Bench
             player.Back();
             meter.Measure(20);
         });
+    }
+
+    /// <summary>The update notice over the home screen, with as long a text as the configuration may send.</summary>
+    static SceneFigures LongNotice()
+    {
+        var message = string.Concat(Enumerable.Repeat("Much better words. ", 53))[..1000];
+        using var player = Player.AtHome(new Setup().AtLevel(57).WithUpdateReminders(100, message: message));
+        using var meter = new FrameMeter(player);
+        return meter.Rounds("long-notice", 3, () => meter.Measure(200));
     }
 
     /// <param name="LongestMs">The longest frame of a typical switch.</param>

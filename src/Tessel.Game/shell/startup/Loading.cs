@@ -58,6 +58,7 @@ public sealed class Loading : Component
         ClueGameModeStrategy.Init(GameConfig.IsInstallPlay);
         ThemeManager.Init(GameConfig.IsInstallPlay);
         LevelData.Prefetch(LanguageService.StoredLanguage());
+        if (App.Current.Preferences.LostAs is { } aside) INotices.Current.Show("Notice_ProgressLost", Path.GetFileName(aside));
         GameConfig.Instance.onInitCompleted += () => CallLater(nameof(loadToHome), 0.5f);
         GameConfig.Instance.TryFetchConfigFileWithInit();
         CheckVersion();
