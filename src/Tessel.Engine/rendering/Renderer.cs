@@ -25,6 +25,7 @@ public sealed class Renderer : IDisposable
     SKRectI viewport;
     SKSizeI window;
     DrawItem? scenery;
+    Color sceneryVeil;
     bool sceneryPending;
 
     public Renderer(App app) : this(app, isStill: false) { }
@@ -62,14 +63,14 @@ public sealed class Renderer : IDisposable
     public SKRectI Update(SKRectI area, SKSizeI window)
     {
         var changed = Update(area);
-        var now = FindScenery();
+        var (now, veil) = FindScenery();
         var blurred = now is { } found ? Blurred(found) : default;
         var ready = blurred.Sprite is null || tools.Rasters.IsReady(blurred);
         if (blurred.Sprite is not null) tools.Rasters.Keep(blurred);
 
         var surrounded = window.Width > area.Width || window.Height > area.Height;
-        var redraw = window != this.window || !Nullable.Equals(now, scenery) || (sceneryPending && ready);
-        (this.window, scenery, sceneryPending) = (window, now, surrounded && !ready);
+        var redraw = window != this.window || !Nullable.Equals(now, scenery) || veil != sceneryVeil || (sceneryPending && ready);
+        (this.window, scenery, sceneryVeil, sceneryPending) = (window, now, veil, surrounded && !ready);
         return surrounded && redraw ? SKRectI.Create(window) : changed;
     }
 
@@ -127,13 +128,30 @@ public sealed class Renderer : IDisposable
         surroundings.Dispose();
     }
 
-    /// <summary>What the screen shows behind everything else: the topmost item that covers all of it.</summary>
-    DrawItem? FindScenery()
+    /// <summary>
+    /// What the screen shows behind everything else: the topmost picture or opaque fill that covers all of it. Plain fills
+    /// over all of it, such as the dimming under a popup, veil it; their opacity is taken in steps, so that a fading veil
+    /// repaints the window around the screen only now and then.
+    /// </summary>
+    (DrawItem? Scenery, Color Veil) FindScenery()
     {
+        const float VeilSteps = 20;
+        var veil = Color.Clear;
         for (var i = items.Count - 1; i >= 0; i--)
-            if (items[i].Hides && Covers(items[i], viewport)) return items[i] with { Version = 0 };
-        return null;
+        {
+            var item = items[i];
+            if (!Fills(item)) continue;
+            var picture = item.Raster.Sprite is { Placeholder: not null } && item.Color.A >= 1;
+            if (item.Hides || picture) 
+                return (item with { Version = 0 }, veil with { A = MathF.Round(veil.A * VeilSteps) / VeilSteps });
+            if (item.Raster.Sprite is { Radius: not null }) veil = Over(item.Color, veil);
+        }
+        return (null, Color.Clear);
     }
+
+    /// <summary>Whether the item covers the whole screen, or would but for the rounding of its size to whole pixels.</summary>
+    bool Fills(in DrawItem item) =>
+        SKRect.Inflate(item.Clip, 2, 2).Contains(viewport) && SKRect.Inflate(item.Matrix.Map(item.Rect), 2, 2).Contains(viewport);
 
     static RasterKey Blurred(in DrawItem scenery) => scenery.Raster.Sprite is { Placeholder: not null } picture
         ? scenery.Raster with { Sprite = picture.Blurred(Frost.Blur) }
@@ -162,6 +180,7 @@ public sealed class Renderer : IDisposable
             surroundings.Shader = null;
             canvas.DrawColor(Color.Black.WithAlpha(SurroundingsDimming), SKBlendMode.SrcOver);
         }
+        if (sceneryVeil.A > 0) canvas.DrawColor(sceneryVeil, SKBlendMode.SrcOver);
         canvas.Restore();
     }
 
