@@ -18,6 +18,17 @@ public sealed class RealGame
     /// <summary>Long enough for a swipe to show in the save on a loaded machine, whose disk may take seconds to sync.</summary>
     static readonly TimeSpan SwipeTakes = TimeSpan.FromSeconds(10);
 
+    /// <summary>
+    /// The time zone that the program runs in, whole hours from UTC, chosen as the tests begin so that its midnight lies
+    /// half a day away. A run that crossed midnight would start the game, or its twin, on a new day, under the daily gift.
+    /// </summary>
+    static readonly TimeZoneInfo Zone = TimeZoneInfo.FindSystemTimeZoneById((12 - DateTime.UtcNow.Hour) switch
+    {
+        0 => "Etc/GMT",
+        > 0 and var east => $"Etc/GMT-{east}",
+        var west => $"Etc/GMT+{-west}",
+    });
+
     readonly VirtualDesktop desktop;
     readonly Process process;
     readonly string dataFolder;
@@ -33,7 +44,7 @@ public sealed class RealGame
         this.desktop = desktop;
         this.dataFolder = dataFolder;
         // Tests started in the background would pass on their deafness to SIGINT.
-        process = desktop.Start("env", ["--default-signal", "SDL_AUDIO_DRIVER=none", .. environment, .. command]);
+        process = desktop.Start("env", ["--default-signal", "SDL_AUDIO_DRIVER=none", $"TZ={Zone.Id}", .. environment, .. command]);
     }
 
     /// <summary>
@@ -46,6 +57,9 @@ public sealed class RealGame
         return new(desktop, wine.Environment, dataFolder ?? Path.Combine(wine.LocalAppData, "QuizmoTessel"),
             [Wine.Program, Wine.Build, .. folder, .. arguments]);
     }
+
+    /// <summary>The local time in the program; what its saves and its twins must be made for.</summary>
+    public static DateTime Now => TimeZoneInfo.ConvertTimeFromUtc(DateTime.UtcNow, Zone);
 
     public string Log => File.Exists(LogFile) ? File.ReadAllText(LogFile) : "";
 

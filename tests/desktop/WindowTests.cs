@@ -162,7 +162,7 @@ public sealed class WindowTests : IDisposable
     /// <summary>Saves some progress for the real game, and returns the same player at rest on a headless home screen.</summary>
     Player SavedPlayer(int level = 9)
     {
-        var setup = new Setup { Now = DateTime.Now }.AtLevel(level).With(saved => saved.DeleteKey(HasPressedPlay));
+        var setup = new Setup { Now = RealGame.Now }.AtLevel(level).With(saved => saved.DeleteKey(HasPressedPlay));
 
         // Or else, on a weekend evening, the sale might open over the home screen.
         setup = setup.With(saved => saved.SetInt(Twin.NoSale, 1));
