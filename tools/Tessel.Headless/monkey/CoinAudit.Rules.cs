@@ -60,7 +60,8 @@ sealed partial class CoinAudit
     {
         if (board.Finished is { } finished && (finished.IsDaily || finished.IsFirstTime))
         {
-            Open("bonus words", Config.bonus_coins * finished.BonusWords, Grace);
+            // Credited with the completion, which forgets the words: the coins' flight only shows them.
+            Open("bonus words", Config.bonus_coins * finished.BonusWords, Grace, owed: true);
             if (finished.IsFirstTime && finished.Level.order == finished.Level.Series.lastLevelAtSet)
                 seriesReward = Open("a series", Config.chapter_reward_coins, within: double.MaxValue);
         }
@@ -94,6 +95,8 @@ sealed partial class CoinAudit
             var claim = Open("the gift", prize.count, withVideo ? Grace : 0);
             if (withVideo) doubledGift = claim;
         }
+
+        if (giftIsDue && prize.type != "coins") Credited?.Invoke("a half-price gift");
 
         giftIsDue = false;
     }

@@ -5,8 +5,12 @@ sealed class Hand(Player player, Journal journal)
 {
     Vector2? holding;
 
+    /// <summary>The game time of the latest press, release or key.</summary>
+    public TimeSpan LastInput { get; private set; }
+
     public void Tap(Node node)
     {
+        Note();
         journal.Count("tap", node.Path);
         player.Tap(node);
     }
@@ -14,6 +18,7 @@ sealed class Hand(Player player, Journal journal)
     /// <summary>Presses and lets go without a frame in between, as a touch pad does. The next frame delivers it.</summary>
     public void Click(Vector2 point, string what)
     {
+        Note();
         journal.Count("tap", $"{what} at {point:0}, at once");
         player.Host.Send(PointerPhase.Down, point);
         player.Host.Send(PointerPhase.Up, point);
@@ -22,6 +27,7 @@ sealed class Hand(Player player, Journal journal)
     /// <summary>Presses on the first point and moves through the others without letting go.</summary>
     public void Press(string what, params Vector2[] points)
     {
+        Note();
         journal.Count(points.Length > 1 ? "swipe" : "hold", what);
         player.Trace(points);
         holding = points[^1];
@@ -30,6 +36,7 @@ sealed class Hand(Player player, Journal journal)
     public void LetGo()
     {
         if (holding is not { } point) return;
+        Note();
         journal.Write("let go");
         holding = null;
         player.Host.Send(PointerPhase.Up, point);
@@ -51,10 +58,13 @@ sealed class Hand(Player player, Journal journal)
 
     public void Back()
     {
+        Note();
         journal.Count("back key");
         player.Back();
     }
 
     /// <summary>The game has ended, and the next one knows nothing of a press.</summary>
     public void Forget() => holding = null;
+
+    void Note() => LastInput = journal.Elapsed;
 }
