@@ -175,6 +175,7 @@ public sealed partial class Monkey
     void TryAHint()
     {
         hintDue = false;
+        hand.LetGo();
         var quiet = hand.LastInput + TimeSpan.FromSeconds(Quiet);
         while (Elapsed < quiet && player.Scene == SceneType.ClueGamePlay) player.Step();
 
