@@ -14,6 +14,34 @@ public class MonkeyTests
         ["a level locked again"] = _ => GameData.Instance.UnlockLevel--,
         ["finds that are not saved"] = app => app.Stepped += GameData.Instance.ResetMatchedWord,
         ["an unseen sheet over the game"] = _ => DeviceOverlay.Canvas.Child("Sheet").Stretched().Add(new PointerTarget()),
+        ["a flight cut short that never ends"] = _ => PlayGameViewController.Instance.onViewWillDisAppear += () =>
+        {
+            FlyWordController.Instance.AnimationWordToCell([]);
+            ApplicationSceneManager.Instance.OnWordStopFlying();
+        },
+        ["a letter shown that was not found"] = app => app.Stepped += () =>
+        {
+            if (app.Game.Frame % 300 == 0 && LetterGridLayout.Instance is { IsRunning: true } grid)
+                grid.LevelPuzzle_CellDictionary.Values.SelectMany(cells => cells)
+                    .FirstOrDefault(cell => !cell.isReveal && !cell.isAboutToReveal)?.SetViewToFillLetter();
+        },
+        ["a banner mark stored before its level"] = app =>
+        {
+            GameConfig.Instance.config.banner_ads.after_level = 100_000;
+            Prefs.DeleteKey(GameData.ShowBannerAd_Key);
+            app.Stepped += () => Prefs.SetInt(GameData.ShowBannerAd_Key, 1);
+        },
+        ["an interstitial before its level"] = _ =>
+        {
+            GameConfig.Instance.config.full_ads.after_level = 100_000;
+            ADClient.Instance.ShowInterstitialAd();
+        },
+        ["half price that outlasts its period"] = _ =>
+        {
+            if (Prefs.HasKey(GameData.HalfPriceCountDownKey)) return;
+            Prefs.SetString(GameData.HalfPriceCountDownKey, $"{Clock.Now.AddDays(1).Ticks}");
+            GameData.Instance.StartHalfPriceCountdown(60);
+        },
     };
 
     [Theory]
@@ -52,6 +80,11 @@ public class MonkeyTests
     [InlineData("a level locked again", "Progress went backwards: the unlock level")]
     [InlineData("finds that are not saved", "Progress went backwards: level")]
     [InlineData("an unseen sheet over the game", "A sensible player is stuck")]
+    [InlineData("a flight cut short that never ends", "a hint revealed no letter")]
+    [InlineData("a letter shown that was not found", "Letters of words not found showed with 0 hints taken")]
+    [InlineData("a banner mark stored before its level", "An ad came before its level: the lasting banner mark")]
+    [InlineData("an interstitial before its level", "An ad came before its level: an interstitial")]
+    [InlineData("half price that outlasts its period", "Hints are still at half price")]
     public void A_planted_fault_is_reported_with_the_seed_and_the_last_inputs(string fault, string report)
     {
         using var monkey = new Monkey(seed: 5, tamper: app => app.Stepped += () =>

@@ -6,7 +6,7 @@ namespace Tessel.Headless;
 /// </summary>
 sealed class AdWatch(Player player)
 {
-    bool markJudged;
+    bool wasMarked;
     Node? lastInterstitial;
 
     static ConfigClass Config => GameConfig.Instance.config;
@@ -20,10 +20,10 @@ sealed class AdWatch(Player player)
 
         // The mark lasts, and lets the banner show from then on in every language.
         var marked = Prefs.HasKey(GameData.ShowBannerAd_Key);
-        if (marked && !markJudged)
+        if (marked != wasMarked)
         {
-            markJudged = true;
-            if (OwnLevel <= Config.banner_ads.after_level)
+            wasMarked = marked;
+            if (marked && OwnLevel <= Config.banner_ads.after_level)
                 Fail($"the lasting banner mark was stored at level {OwnLevel}", $"banners begin after level {Config.banner_ads.after_level}");
         }
 

@@ -27,7 +27,10 @@ sealed partial class CoinAudit(Player player, BoardWitness board, Journal journa
             claim.Due = claim.Rule == Purchase && player.Store.ConnectionFails ? double.MaxValue : Now + Grace;
             claim.OutlivedARun |= claim.Owed;
         }
-        changes.Clear();
+
+        // What the last frame of the run before paid after its check, as the store does when it connects, is settled in the
+        // first check of this run.
+
         GameData.Instance.onCoinBalanceChange += () =>
         {
             changes.Add(GameData.Instance.CoinBalance - balance);

@@ -13,11 +13,14 @@ sealed class HalfPriceWatch(Player player, Journal journal)
     string start = "";
     double overdue;
     bool clockWentBack;
+    long? shown;
+
+    public void BeginRun() => GameData.Instance.onCountDownUpdateAction += (minutes, seconds) => shown = minutes * 60 + seconds;
 
     public void Check()
     {
-        var wentBack = clockWentBack;
-        clockWentBack = false;
+        var (wentBack, left) = (clockWentBack, shown);
+        (clockWentBack, shown) = (false, null);
         if (!Prefs.HasKey(GameData.HalfPriceCountDownKey))
         {
             (since, overdue) = (null, 0);
@@ -26,6 +29,8 @@ sealed class HalfPriceWatch(Player player, Journal journal)
 
         if (since is null || wentBack || Prefs.GetString(GameData.HalfPriceCountDownKey) != start) Begin();
         var length = TimeSpan.FromSeconds(Prefs.GetInt(GameData.coundDownTimeKey));
+        if (left > length.TotalSeconds)
+            throw new PlayException($"The half-price countdown shows {left / 60}:{left % 60:00} of a period of {length.TotalMinutes:0} minutes.");
         if (journal.Elapsed - since <= length || player.App.IsPaused) return;
         overdue += player.Host.FrameSeconds;
         if (overdue > Slack)

@@ -8,6 +8,9 @@ sealed class Hand(Player player, Journal journal)
     /// <summary>The game time of the latest press, release or key.</summary>
     public TimeSpan LastInput { get; private set; }
 
+    /// <summary>Runs before each stroke, which may find a word.</summary>
+    public Action? BeforeStroke { get; set; }
+
     public void Tap(Node node)
     {
         Note();
@@ -27,6 +30,7 @@ sealed class Hand(Player player, Journal journal)
     /// <summary>Presses on the first point and moves through the others without letting go.</summary>
     public void Press(string what, params Vector2[] points)
     {
+        BeforeStroke?.Invoke();
         Note();
         journal.Count(points.Length > 1 ? "swipe" : "hold", what);
         player.Trace(points);
@@ -45,6 +49,7 @@ sealed class Hand(Player player, Journal journal)
 
     public void Swipe(string word)
     {
+        BeforeStroke?.Invoke();
         Press(word, player.KeysFor(word));
         LetGo();
     }

@@ -10,8 +10,8 @@ public sealed partial class Monkey
 
     static readonly double[] JumpHours =
     [
-        0.3, 0.3, 7, 24, 24, 24, 24, 24, 49, 24 * 31, 24 * 400, -2, -2, -25, -25, -24 * 35, Year, 3 * Year, 73 * Year, -Year,
-        -5 * Year,
+        0.3, 0.3, 7, 24, 24, 24, 24, 24, 49, 24 * 31, 24 * 400, -0.5, -2, -2, -25, -25, -24 * 35, Year, 3 * Year, 73 * Year,
+        -Year, -5 * Year,
     ];
 
     /// <summary>The years that the clock is kept within: a jump that would leave them goes the other way.</summary>

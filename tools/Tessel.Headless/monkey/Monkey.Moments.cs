@@ -24,7 +24,7 @@ public sealed partial class Monkey
     static readonly float[] KillMoments = [0, 1 / 60f, 0.1f, 0.5f, 0.9f, 1.5f, 2.2f, 3, 3.6f, 4];
 
     TimeSpan? killAt;
-    bool hintDue;
+    bool hintDue, backFirst;
     int bonusWordsSeen;
 
     /// <summary>Starts something that lasts, and then acts at its start, its middle or its end, or just before or after.</summary>
@@ -38,12 +38,14 @@ public sealed partial class Monkey
             _ => ChangeTheScreen(),
         };
         if (what is null || player.App.QuitRequested) return;
+        var back = backFirst && dice.OneIn(2);
+        backFirst = false;
 
         var frame = player.Host.FrameSeconds;
         var moment = MathF.Max(0, dice.Pick(moments) + dice.Pick(-frame, 0, 0, frame));
         journal.Count("timed moment", $"{moment:0.000} s into {what}");
         player.Step((int)MathF.Round(moment / frame));
-        Strike();
+        Strike(back ? 0 : dice.Next(7));
     }
 
     (string?, float[]) FlyAWord()
@@ -60,10 +62,13 @@ public sealed partial class Monkey
         hand.Swipe(dice.Pick(words));
         if (dice.OneIn(2)) return ("a bonus word's flight", Flight(BonusFlight));
 
-        var gap = dice.Pick(0, 1, 6, 11, 18);
+        // The bonus word's lock of the screen ends while the word is still in the air.
+        var (gap, bonusLanding) = (dice.Pick(0, 1, 6, 11, 18), Elapsed + TimeSpan.FromSeconds(BonusFlight));
         player.Step(gap);
         hand.Swipe(word);
-        return ($"a word's flight {gap} frames after a bonus word", Flight(WordFlight + LetterStagger * (word.Length - 1)));
+        var (flight, lockEnds) = (WordFlight + LetterStagger * (word.Length - 1), (float)(bonusLanding - Elapsed).TotalSeconds);
+        backFirst = true;
+        return ($"a word's flight {gap} frames after a bonus word", [.. Flight(flight), lockEnds, (lockEnds + flight) / 2]);
     }
 
     (string?, float[]) FlyALetter()
@@ -87,9 +92,9 @@ public sealed partial class Monkey
 
     static float[] Flight(float seconds) => [0, seconds / 2, seconds];
 
-    void Strike()
+    void Strike(int how)
     {
-        switch (dice.Next(7))
+        switch (how)
         {
             case 0 or 1:
                 for (var presses = dice.Next(1, 5); presses > 0 && !player.App.QuitRequested; presses--)
@@ -171,7 +176,10 @@ public sealed partial class Monkey
         }
     }
 
-    /// <summary>After a return to the board, a hint that the player can pay for reveals a letter, unless none is left.</summary>
+    /// <summary>
+    /// After a return to the board, a hint that the player can pay for reveals a letter, and one that the player cannot pay
+    /// for offers the shop. It is tried where it leaves the front word unfound, so that the tray stays as it was.
+    /// </summary>
     void TryAHint()
     {
         hintDue = false;
@@ -183,18 +191,20 @@ public sealed partial class Monkey
         var targets = player.Targets;
         if (player.Scene != SceneType.ClueGamePlay || player.App.IsCovered || UIViewController.Instance.TopPopup is not null ||
             targets.Exists(target => target.Node.Root.Name == "Guide") || words.levelCompleted || selected < 0 ||
-            GameData.Instance.CoinBalance < GameData.priceForHint * GameData.Instance.HintCostMultiply ||
-            LetterGridLayout.Instance.LevelPuzzle_CellDictionary[words.levelWord[selected]].TrueForAll(cell => cell.isReveal) ||
+            LetterGridLayout.Instance.LevelPuzzle_CellDictionary[words.levelWord[selected]].Count(cell => !cell.isReveal) < 2 ||
             targets.Named("Hint").FirstOrDefault(player.Reaches) is not { } hint)
             return;
 
+        // Without the coins, the shop is offered instead.
+        var broke = GameData.Instance.CoinBalance < GameData.priceForHint * GameData.Instance.HintCostMultiply;
         var before = board.LettersHinted;
         journal.Count("hint tried after a return to the board");
         hand.Tap(hint);
-        for (var frames = 0; board.LettersHinted == before; frames++)
+        for (var frames = 0; broke ? seen.Popup != "CoinShop" : board.LettersHinted == before; frames++)
         {
             if (frames > 10)
-                throw new PlayException($"Back on the board of level {BoardRules.Level.order}, a hint revealed no letter.");
+                throw new PlayException($"Back on the board of level {BoardRules.Level.order}, a hint " +
+                                        (broke ? "that the player could not pay for offered no coins." : "revealed no letter."));
             player.Step();
         }
     }

@@ -31,6 +31,12 @@ public sealed partial class Monkey : IDisposable
         (this.seed, dice) = (seed, new(seed));
         player = Beginnings.Launch(dice, server, journal, tamper);
         hand = new(player, journal);
+
+        // Before a word found could mend what a return to the board left.
+        hand.BeforeStroke = () =>
+        {
+            if (hintDue) TryAHint();
+        };
         sensible = new(player, hand);
         progress = new(board);
         ads = new(player);
@@ -132,6 +138,7 @@ public sealed partial class Monkey : IDisposable
         }
         audit.BeginRun();
         GuideViewController.Instance.onGuideViewPresent += guide => journal.Count($"guide {guide}");
+        halfPrice.BeginRun();
     }
 
     void Check()
