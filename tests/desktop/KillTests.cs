@@ -25,6 +25,25 @@ public sealed class KillTests(ITestOutputHelper output)
         });
     }
 
+    [DesktopFact]
+    public void A_pipe_in_place_of_the_preferences_is_set_aside_and_the_game_still_ends_when_told()
+    {
+        using var folder = new TempFolder();
+        using var desktop = new VirtualDesktop();
+        using (var saved = new PreferenceStore(folder.Path, Assert.Fail)) saved.SetInt("current_unlock_level", 9);
+        File.Move(folder["preferences.json"], folder["preferences.previous.json"]);
+        desktop.Run("mkfifo", folder["preferences.json"]);
+
+        // Opening a pipe for reading waits for a writer, and a game waiting there hears no signal.
+        var game = new RealGame(desktop, folder.Path, ["--size", Twin.Size]);
+        game.WaitForLog("first frame");
+        game.Signal("TERM");
+
+        Assert.Equal((0, ""), game.End());
+        Assert.Equal("fifo", desktop.Run("stat", "-c", "%F", folder["preferences.json.damaged-1"]));
+        Assert.Contains("\"current_unlock_level\": 9", File.ReadAllText(folder["preferences.json"]));
+    }
+
     /// <summary>A player who swipes and takes hints in the real window, and notes when each find showed.</summary>
     sealed class Victim : IDisposable
     {

@@ -17,20 +17,40 @@ public sealed class RealGame
 
     readonly VirtualDesktop desktop;
     readonly Process process;
-    readonly string logFile;
+    readonly string dataFolder;
 
     /// <param name="environment">NAME=VALUE settings for the program.</param>
     public RealGame(VirtualDesktop desktop, string dataFolder, string[] arguments, params string[] environment)
+        : this(desktop, environment, dataFolder, ["dotnet", Path.Combine(Folder, "Tessel.Desktop.dll"), "--data-dir", dataFolder, .. arguments])
     {
-        this.desktop = desktop;
-        logFile = Path.Combine(dataFolder, "game.log");
-        // Tests started in the background would pass on their deafness to SIGINT.
-        process = desktop.Start("env", [
-            "--default-signal", "SDL_AUDIO_DRIVER=none", .. environment,
-            "dotnet", Path.Combine(Folder, "Tessel.Desktop.dll"), "--data-dir", dataFolder, .. arguments]);
     }
 
-    public string Log => File.Exists(logFile) ? File.ReadAllText(logFile) : "";
+    RealGame(VirtualDesktop desktop, string[] environment, string dataFolder, string[] command)
+    {
+        this.desktop = desktop;
+        this.dataFolder = dataFolder;
+        // Tests started in the background would pass on their deafness to SIGINT.
+        process = desktop.Start("env", ["--default-signal", "SDL_AUDIO_DRIVER=none", .. environment, .. command]);
+    }
+
+    /// <summary>
+    /// The Windows build, under Wine. Given a data folder it is told it; otherwise it picks its own, in
+    /// %LOCALAPPDATA%.
+    /// </summary>
+    public static RealGame OnWindows(VirtualDesktop desktop, Wine wine, string? dataFolder = null, params string[] arguments)
+    {
+        string[] folder = dataFolder is null ? [] : ["--data-dir", Wine.WindowsPath(dataFolder)];
+        return new(desktop, wine.Environment, dataFolder ?? Path.Combine(wine.LocalAppData, "QuizmoTessel"),
+            [Wine.Program, Wine.Build, .. folder, .. arguments]);
+    }
+
+    public string Log => File.Exists(LogFile) ? File.ReadAllText(LogFile) : "";
+
+    /// <summary>What the game has saved, or "" before it has.</summary>
+    public string Saved => File.Exists(SaveFile) ? File.ReadAllText(SaveFile) : "";
+
+    string LogFile => Path.Combine(dataFolder, "game.log");
+    string SaveFile => Path.Combine(dataFolder, "preferences.json");
 
     /// <summary>The id of the game's window, once it is on screen.</summary>
     public string Window => field ??= FindWindow();
@@ -75,6 +95,33 @@ public sealed class RealGame
         using var shown = desktop.Capture(SKRectI.Round(Viewport));
         return read(shown);
     }
+
+    /// <summary>Repeats some input until the save holds a text.</summary>
+    public void RepeatUntilSaved(Action input, string text) => Eventually.True(() =>
+    {
+        input();
+        return Saved.Contains(text);
+    }, $"{text} to be saved");
+
+    /// <summary>Swipes each word that a twin on the same saves is asked for, until the level is complete.</summary>
+    public void SolveLevel(Player twin)
+    {
+        // The first level's keys are never mixed, so they lie where the twin's do.
+        while (!twin.WaitForBoard().Wait(1).Words.levelCompleted)
+        {
+            var (word, keys) = (twin.SelectedWord, twin.KeysFor(twin.SelectedWord));
+            Eventually.True(() => LooksLike(twin), $"the board to ask for {word}");
+            var found = GameData.arrayToString(twin.Swipe(word).Words.matchedLevelWord);
+            RepeatUntilSaved(() => Swipe(keys), $"\"matched_level_word\": \"{found}\"");
+        }
+    }
+
+    /// <summary>Presses Escape, the back key, until the game quits.</summary>
+    public void QuitByEscape() => Eventually.True(() =>
+    {
+        desktop.Do("key Escape");
+        return Log.Contains("Quitting.");
+    }, "Escape to quit");
 
     public void WaitForLog(string text) => Eventually.True(() => Log.Contains(text), $"\"{text}\" in the log");
 

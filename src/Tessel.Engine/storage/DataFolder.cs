@@ -24,7 +24,7 @@ public sealed class DataFolder : IDisposable
             // The lock is the operating system's, not the file's presence, so it goes with a killed process.
             hold = new(System.IO.Path.Combine(path, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
             var probe = System.IO.Path.Combine(path, "probe.tmp");
-            File.WriteAllBytes(probe, [0]);
+            using (var file = AtomicFile.CreateNew(probe)) file.WriteByte(0);
             File.Delete(probe);
             return new(path, hold);
         }

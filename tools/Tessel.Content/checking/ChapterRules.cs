@@ -44,6 +44,6 @@ static class ChapterRules
         if (!ReadsOnFill(series.Look.Digits) || (chapter >= BuiltInChapters && !ReadsOnFill(text)))
             yield return "has a fill colour on which its text does not read";
 
-        bool ReadsOnFill(Color color) => SeriesLook.Contrast(color, series.Look.Fill) >= SeriesLook.Readable;
+        bool ReadsOnFill(Color color) => color.ReadsOn(series.Look.Fill);
     }
 }

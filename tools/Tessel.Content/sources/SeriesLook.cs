@@ -3,9 +3,6 @@ namespace Tessel.Content;
 /// <summary>The background and colours of a series, which follow from its place among the chapters.</summary>
 public sealed record SeriesLook(string Picture, Color Fill, Color Digits)
 {
-    /// <summary>The least contrast ratio at which large bold text reads well.</summary>
-    public const float Readable = 3;
-
     /// <summary>The game writes in this colour, instead of white, in the <see cref="IsPale"/> chapters.</summary>
     public static readonly Color DarkBlue = Color.Rgb(0x162677);
 
@@ -43,24 +40,13 @@ public sealed record SeriesLook(string Picture, Color Fill, Color Digits)
         var fill = chapter < Groups.Length ? Color.Rgb(builtIn)
             : IsPale(chapter) ? Color.Rgb(builtIn).Lighter(0.6f)
             : DeepEnoughForWhite(Color.Rgb(InsteadOfYellow.GetValueOrDefault(group)?[series] ?? builtIn));
-        var digits = IsPale(chapter) ? DarkBlue : Contrast(fill, Color.White) >= Readable ? Color.White : fill.Darker(0.7f);
+        var digits = ColorUtils.InkOn(fill, IsPale(chapter) ? DarkBlue : Color.White);
         return new(picture, fill, digits);
-    }
-
-    /// <summary>The contrast ratio of two colours, from 1 to 21.</summary>
-    public static float Contrast(Color one, Color other)
-    {
-        var ratio = (Luminance(one) + 0.05f) / (Luminance(other) + 0.05f);
-        return Math.Max(ratio, 1 / ratio);
     }
 
     static Color DeepEnoughForWhite(Color color)
     {
-        while (Contrast(color, Color.White) < Readable + 0.1f) color = color.Darker(0.01f);
+        while (ColorUtils.Contrast(color, Color.White) < ColorUtils.ReadableContrast + 0.1f) color = color.Darker(0.01f);
         return color;
     }
-
-    static float Luminance(Color color) => 0.2126f * Linear(color.R) + 0.7152f * Linear(color.G) + 0.0722f * Linear(color.B);
-
-    static float Linear(float channel) => channel <= 0.04045f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
 }

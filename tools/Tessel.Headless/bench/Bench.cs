@@ -14,7 +14,8 @@ static class Bench
         var blendMs = BlendMilliseconds();
         if (json)
         {
-            Console.WriteLine(JsonSerializer.Serialize(new { blendMs, scenes = Scenes.Select(scene => scene()) }, JsonSerializerOptions.Web));
+            Console.WriteLine(JsonSerializer.Serialize(new { blendMs, scenes = Scenes.Select(scene => scene()), languageSwitches = LanguageSwitches() },
+                JsonSerializerOptions.Web));
             return;
         }
 
@@ -23,6 +24,39 @@ static class Bench
             Console.WriteLine($"{name,-15} median {median,5:0.00} ms ({median / blendMs,4:0.0} blends)   " +
                               $"99th {worst,5:0.00} ms ({worst / blendMs,4:0.0} blends)   {bytes,4} bytes a frame");
         Console.WriteLine($"Laying out the last level costs {LateLayoutRatio():0.00} times an early level of its size.");
+        foreach (var (language, longest) in LanguageSwitches())
+            Console.WriteLine($"Switching to {language}: the longest frame takes {longest,6:0.00} ms ({longest / FrameMs,4:0.0} frames of 60 Hz).");
+    }
+
+    const double FrameMs = 1000 / 60.0;
+
+    /// <summary>
+    /// The longest frame from the tap that closes the language popup until it has gone, over a few switches to each of
+    /// English, the largest language, and German. Workers run beside the frames here, as in the window, not within them.
+    /// </summary>
+    static LanguageSwitchFigures[] LanguageSwitches()
+    {
+        using var player = Player.AtHome(new Setup { Language = LanguageType.FR, Repeatable = false }.AtLevel(57).WithTutorialsSeen());
+        using var meter = new FrameMeter(player);
+        return [.. new[] { LanguageType.EN, LanguageType.DE }.Select(language =>
+        {
+            var longest = 0.0;
+            for (var round = 0; round < 4; round++)
+            {
+                player.OpenLanguages().MarkLanguage(language);
+                var done = player.Reachable("LanguagePopup/Done")!.ScreenCenter;
+                var frames = meter.MeasureUntil(
+                    () => LanguageService.Instance.CurrentLanguage == language && !player.Sees("LanguagePopup"),
+                    frame =>
+                    {
+                        if (frame < 2) player.Host.Send(frame == 0 ? PointerPhase.Down : PointerPhase.Up, done);
+                    });
+                // The first round warms up.
+                if (round > 0) longest = Math.Max(longest, frames.Max());
+                player.ChangeLanguage(LanguageType.FR);
+            }
+            return new LanguageSwitchFigures(language.ToString(), Math.Round(longest, 3));
+        })];
     }
 
     static SceneFigures Home()
@@ -93,6 +127,8 @@ static class Bench
             meter.Measure(20);
         });
     }
+
+    sealed record LanguageSwitchFigures(string Language, double LongestMs);
 
     /// <summary>A twelve-word level on an animated background, early in its series, with some words found.</summary>
     static Player AtCrowdedBoard()

@@ -10,6 +10,9 @@ public sealed record Setup
     public DateTime Now { get; init; } = new(2026, 5, 13, 10, 0, 0);
     public int Seed { get; init; } = 1;
 
+    /// <summary>Off, work on other threads runs beside the frames, as in the window, and a run need not repeat.</summary>
+    public bool Repeatable { get; init; } = true;
+
     /// <summary>Writes what earlier play left in the preferences.</summary>
     public Action<PreferenceStore>? Saved { get; init; }
 

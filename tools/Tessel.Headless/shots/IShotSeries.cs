@@ -4,4 +4,7 @@ namespace Tessel.Headless;
 public interface IShotSeries
 {
     void Take(Camera camera);
+
+    /// <summary>Left out unless its name is asked for.</summary>
+    bool OnlyOnRequest => false;
 }

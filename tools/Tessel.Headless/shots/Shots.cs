@@ -12,13 +12,15 @@ public static class Shots
         var series = typeof(Shots).Assembly.GetTypes()
             .Where(type => type.IsClass && type.IsAssignableTo(typeof(IShotSeries)))
             .Where(type => type.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
+            .Select(type => (IShotSeries)Activator.CreateInstance(type)!)
+            .Where(shots => !shots.OnlyOnRequest || only.Length > 0)
             .ToList();
         if (series.Count == 0) throw new PlayException($"No series of shots has \"{only}\" in its name.");
 
-        Parallel.ForEach(series, type =>
+        Parallel.ForEach(series, shots =>
         {
-            ((IShotSeries)Activator.CreateInstance(type)!).Take(camera);
-            progress?.Invoke(type.Name);
+            shots.Take(camera);
+            progress?.Invoke(shots.GetType().Name);
         });
         return [.. camera.Findings.Order()];
     }

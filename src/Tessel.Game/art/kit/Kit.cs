@@ -64,7 +64,8 @@ public static class Kit
         var face = node.Child("Face").Stretched();
         var picture = face.Image(Surfaces.Raised(color));
         var label = face.Child("Title").Stretched(height * 0.3f, 0, height * 0.3f, Surfaces.Lip)
-            .Label(TextStyle.Button with { Size = height * 0.42f }, title).Shadowed(drop: 2, blur: 3, opacity: 0.22f);
+            .Label(TextStyle.Button with { Size = height * 0.42f, Color = Surfaces.RaisedInk(color) }, title)
+            .Shadowed(drop: 2, blur: 3, opacity: 0.22f);
         var button = node.Pressable(face, sound);
         button.HeldChanged += held => picture.Color = Color.White.Darker(held ? 0.12f : 0);
         return new(button, face, label);

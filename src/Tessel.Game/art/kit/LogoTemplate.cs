@@ -8,7 +8,9 @@ public static class LogoTemplate
     static readonly Sprite Picture = Sprite.Drawn(6 * Step, 2 * Step + 16, canvas =>
     {
         float[] tilts = [-3, 2, -1.5f, 2.5f, -2, 3];
-        foreach (var (row, word, face, ink) in new[] { (0, "QUIZMO", Color.White, Palette.Ink), (1, "TESSEL", Palette.Orange, Color.White) })
+        (int, string, Color, Color)[] rows =
+            [(0, "QUIZMO", Color.White, Palette.Ink), (1, "TESSEL", Palette.Orange, Surfaces.RaisedInk(Palette.Orange))];
+        foreach (var (row, word, face, ink) in rows)
             for (var i = 0; i < word.Length; i++)
             {
                 canvas.Save();

@@ -9,6 +9,8 @@ public static class Surfaces
     /// <summary>The darker edge under a raised face.</summary>
     public const float Lip = 9;
 
+    const float RaisedLight = 0.22f;
+
     static readonly ConcurrentDictionary<(Color, float), Sprite> RaisedFaces = new();
     static readonly ConcurrentDictionary<(float, float), Sprite> Rings = new();
     static readonly ConcurrentDictionary<Color, Sprite> Headers = new();
@@ -31,9 +33,22 @@ public static class Surfaces
             var (color, radius) = key;
             canvas.Shape(Box(4, 14, size.X - 8, size.Y - 4, radius), Color.Black.WithAlpha(0.28f), blur: 16);
             canvas.Shape(Box(0, Lip, size.X, size.Y - Lip, radius), Color.Lerp(color, Palette.Night, 0.24f));
-            canvas.Shape(Box(0, 0, size.X, size.Y - Lip, radius), color.Lighter(0.22f), color);
+            canvas.Shape(Box(0, 0, size.X, size.Y - Lip, radius), RaisedTop(color), color);
         })
         { Bleed = 34 });
+
+    /// <summary>The colour in which a raised face was made; null for any other picture.</summary>
+    public static Color? RaisedColor(Sprite face) =>
+        RaisedFaces.FirstOrDefault(made => made.Value == face) is { Value: not null } found ? found.Key.Item1 : null;
+
+    /// <summary>
+    /// For text on a raised face, which is lit from its lighter top to its own colour below: white where it reads on the
+    /// top, else the face's colour deepened until it reads on the bottom.
+    /// </summary>
+    public static Color RaisedInk(Color face) => Color.White.ReadsOn(RaisedTop(face)) ? Color.White : face.Deepened(face);
+
+    /// <summary>The lightest part of a raised face.</summary>
+    public static Color RaisedTop(Color face) => face.Lighter(RaisedLight);
 
     /// <summary>A white outline just inside the rectangle; a circle or pill unless given a radius.</summary>
     public static Sprite Ring(float width, float radius = float.MaxValue) => Rings.GetOrAdd((width, radius), static key =>

@@ -25,7 +25,7 @@ public sealed partial class LetterGridLayout : SingleInstance<LetterGridLayout>
     public bool textColorIsDeepBlue { get; private set; }
 
     /// <summary>Of a letter that lies on the series' colour.</summary>
-    public Color LetterColor => textColorIsDeepBlue ? ColorConfig.Instance.specialYellowFontColor : Color.White;
+    public Color LetterColor => ColorConfig.Instance.currentSeriesInk;
 
     static MatchedWordHandler Words => MatchedWordHandler.Instance;
 
@@ -195,8 +195,8 @@ public sealed partial class LetterGridLayout : SingleInstance<LetterGridLayout>
     List<GameLetterGridCell> CellsShownBy(string guide) => guide switch
     {
         GuideType.FirstMeetStarWord => LevelPuzzle_CellDictionary.Values.FirstOrDefault(cells => cells[0].isStarWord) ?? [],
-        GuideType.FirstEnterGame1 => CellsOfWord(FirstPlayGuideView.WordOfStep(0)),
-        GuideType.FirstEnterGame2 => CellsOfWord(FirstPlayGuideView.WordOfStep(1)),
+        GuideType.FirstEnterGame1 => CellsOfWord(GuideViewController.WordOfStep(0)),
+        GuideType.FirstEnterGame2 => CellsOfWord(GuideViewController.WordOfStep(1)),
         _ => [],
     };
 }

@@ -33,7 +33,7 @@ public sealed class PickupLetterTextController : Component
     protected override void OnEnable()
     {
         textBackground.Color = ColorConfig.Instance.currentSeriesColor;
-        pickupLetterText.Color = ColorConfig.Instance.currentSeriesTextColor;
+        pickupLetterText.Color = ColorConfig.Instance.currentSeriesInk;
         UIViewController.Instance.onPopupViewOnScreen += ResetPickupWord;
         GuideViewController.Instance.onGuideViewPresent += OnGuideViewPresent;
         GuideViewController.Instance.onGuideViewDismiss += OnGuideViewDismiss;

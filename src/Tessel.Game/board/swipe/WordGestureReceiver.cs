@@ -5,8 +5,6 @@ public sealed class WordGestureReceiver : Component
 {
     const float FlightSeconds = 0.3f;
 
-    bool textColorIsDeepBlue;
-
     public required Image wordBackground { get; init; }
     public required Label letterText { get; init; }
     public required Group myCanvasGroup { get; init; }
@@ -37,7 +35,7 @@ public sealed class WordGestureReceiver : Component
 
     public void Select()
     {
-        letterText.Color = textColorIsDeepBlue ? ColorConfig.Instance.specialYellowFontColor : Color.White;
+        letterText.Color = ColorConfig.Instance.currentSeriesInk;
         wordBackground.Node.SetActive(true);
     }
 
@@ -50,8 +48,6 @@ public sealed class WordGestureReceiver : Component
     public void ShowKeyAppearAnime(Vector2 position) => Fly(Vector2.Zero, position, opacity: 1, scale: 1);
 
     public void ShowKeyDisapperAnime() => Fly(Node.AnchoredPosition, Vector2.Zero, opacity: 0, scale: 0.5f);
-
-    protected override void OnEnable() => textColorIsDeepBlue = ColorConfig.Instance.textColorShouldBeDeepBlue;
 
     protected override void OnDisable()
     {

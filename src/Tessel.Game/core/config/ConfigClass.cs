@@ -41,9 +41,11 @@ public sealed class ConfigClass
         daily_reward.Concat<object>(notification).Concat(Update.Type).All(item => item is not null) &&
         special_offer.popup_in_launch.All(offer => offer is { timespan.Count: >= 2 });
 
-    // An endless or negative amount would spoil the saved balance for good, and a reminder needs a date that exists.
+    // An endless or negative amount would spoil the saved balance or brilliance for good, and a reminder needs a date
+    // that exists.
     bool HasSaneNumbers() =>
         new[] { init_coins, hint_coins, bonus_coins, star_coins, video_reward_coins, chapter_reward_coins }
-            .Concat(daily_reward.Select(prize => (float)prize.count)).All(amount => amount is >= 0 and <= MostCoins) &&
+            .Concat(daily_reward.Select(prize => (float)prize.count)).Concat(brilliance_number.Select(points => (float)points))
+            .All(amount => amount is >= 0 and <= MostCoins) &&
         notification.All(reminder => reminder.after_day is >= -MostDays and <= MostDays);
 }

@@ -45,7 +45,7 @@ static class ChapterRowTemplate
             chapterProgressText = progress,
             chapterCompletedBadge = badge,
             CompleteChapterText = caption.Child("Text").Stretched(44, 0, 44, Surfaces.Lip)
-                .Label(TextStyle.Button with { Size = 46 }),
+                .Label(TextStyle.Button with { Size = 46, Color = Surfaces.RaisedInk(Palette.Orange) }),
             CompletedChapterCanvasGroup = caption.Group(0),
         });
         row.Add(new OnCellScroll { cell = cell });

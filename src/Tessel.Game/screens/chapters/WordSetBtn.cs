@@ -30,10 +30,11 @@ public sealed class WordSetBtn : Component
 
     Component Wobble => lockImage.Node.Require<GUIRotateSeqenceAnimation>();
     bool IsPale => ColorConfig.Instance.textColorShouldBeDeepBlueForSeries(data);
-    Color InkOnTheme => IsPale ? ColorConfig.Instance.specialYellowFontColor : Color.White;
+    Color InkOnTheme => ColorUtils.InkOn(ColorConfig.Instance.ColorOf(data),
+        IsPale ? ColorConfig.Instance.specialYellowFontColor : Color.White);
 
     // The yellow series could not be read on white in their own colour, and the others only just.
-    Color InkOnWhite => IsPale ? ColorConfig.Instance.specialYellowFontColor : fillColor.Darker(0.2f);
+    Color InkOnWhite => (IsPale ? ColorConfig.Instance.specialYellowFontColor : fillColor.Darker(0.2f)).Deepened(Color.White);
 
     public void setView(WordSeries series, WordSetState state)
     {

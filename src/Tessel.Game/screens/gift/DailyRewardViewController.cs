@@ -1,3 +1,5 @@
+using GUI.GuiDateTime;
+
 namespace Tessel.Game;
 
 /// <summary>
@@ -79,6 +81,7 @@ public sealed class DailyRewardViewController : Component, IPopupView
 
     protected override void Start()
     {
+        GUIDateTime.Instance.GiftOffered();
         dailyReward = calculateDailyReward(Config.daily_reward, Rand.Int(0, 1000));
         foreach (var box in candicateBoxs)
         {
@@ -181,6 +184,7 @@ public sealed class DailyRewardViewController : Component, IPopupView
     void Pay(float coins)
     {
         didPay = true;
+        GUIDateTime.Instance.GiftTaken();
         if (IsCoins)
         {
             GameData.Instance.GetCoin(coins);

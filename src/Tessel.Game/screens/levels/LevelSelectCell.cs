@@ -41,14 +41,15 @@ public sealed class LevelSelectCell : Component
         bgImageShadow.Offset = new(0, locked ? -9 : -5);
 
         levelIndexText.Text = (indexAtSet + wordsetForView.firstLevelAtSet).ToString();
-        levelIndexText.Write(playing ? Color.Black : ColorUtils.ParseRgb(wordsetForView.digit_color));
+        var digits = ColorUtils.ParseRgb(wordsetForView.digit_color);
+        levelIndexText.Write(playing ? Color.Black : ColorUtils.InkOn(bgImage.Color, digits));
         levelIndexText.FontSize = playing ? 58 : 48;
         levelIndexText.Node.SizeDelta = new(playing ? 110 : 95, 60);
 
         YScale = playing ? playingScaleSize : completeScaleSize;
         var letters = locked ? "" : data.words[..Math.Min(data.words.Length, MostLetters)];
         if (playing) SetAlphabetText(letters, Color.Black, LetterSize(44, letters.Length));
-        else SetAlphabetText(letters, ColorConfig.Instance.currentSeriesTextColor, LetterSize(36, data.words.Length));
+        else SetAlphabetText(letters, ColorConfig.Instance.currentSeriesInk, LetterSize(36, data.words.Length));
     }
 
     public void Appear() => appearAnimationObject.PlayInsteadOf(disappearAnimationObject);

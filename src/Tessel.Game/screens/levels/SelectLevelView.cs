@@ -26,7 +26,7 @@ public sealed class SelectLevelView : Component
     {
         var series = GameInfoHolder.Instance.currentSeries;
         seriesNameText.Text = series.name;
-        seriesNameText.Write(ColorConfig.Instance.currentSeriesTextColor);
+        seriesNameText.Write(ColorConfig.Instance.currentSeriesInk);
         BackgroundControl.Instance.SetBackgrounImage();
         titleBanner.Color = ColorConfig.Instance.currentSeriesColor;
         setLevelCellParent(series);

@@ -14,7 +14,7 @@ public sealed class GameNofitication : Component
 
     protected override void OnEnable()
     {
-        (img.Color, content.Color) = (ColorConfig.Instance.currentSeriesColor, ColorConfig.Instance.currentSeriesTextColor);
+        (img.Color, content.Color) = (ColorConfig.Instance.currentSeriesColor, ColorConfig.Instance.currentSeriesInk);
         Withdraw();
     }
 

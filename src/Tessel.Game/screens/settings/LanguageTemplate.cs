@@ -14,7 +14,8 @@ public static class LanguageTemplate
         ("日本語", "あ"), ("Suomi", "Ä"), ("Norsk", "Ø"), ("Русский", "Я"),
     ];
 
-    static readonly Color[] TileColors = [Palette.Orange, Palette.Green, Palette.Rose, Palette.Violet];
+    // The violet is deepened so that a white letter reads on the lit top of its tile.
+    static readonly Color[] TileColors = [Palette.Orange, Palette.Green, Palette.Rose, Palette.Violet.Darker(0.3f)];
 
     public static Node Build()
     {
@@ -54,8 +55,9 @@ public static class LanguageTemplate
         tick.Child("Icon").Sized(46).Image(Icons.Tick, Palette.Blue);
 
         var tile = face.Child("Tile").At(Anchor.Left, x: 96).Sized(112, 118);
-        tile.Image(Surfaces.Raised(TileColors[(int)language % TileColors.Length], radius: 26));
-        tile.Child("Letter").Stretched(0, 0, 0, Surfaces.Lip).Label(TextStyle.Button, letter);
+        var color = TileColors[(int)language % TileColors.Length];
+        tile.Image(Surfaces.Raised(color, radius: 26));
+        tile.Child("Letter").Stretched(0, 0, 0, Surfaces.Lip).Label(TextStyle.Button with { Color = Surfaces.RaisedInk(color) }, letter);
 
         var style = TextStyle.Strong with { Size = 58, Color = LanguageDilogController.defaultColor, Alignment = Anchor.Left };
         return (row.Pressable(face), mark, face.Child("Name").Stretched(192, 0, 140, 0).Label(style, name));

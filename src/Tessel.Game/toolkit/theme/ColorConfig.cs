@@ -36,6 +36,9 @@ public sealed class ColorConfig : SingleInstance<ColorConfig>
     public Color currentSeriesTextColor => textColorShouldBeDeepBlue ? specialYellowFontColor : Color.White;
     public bool textColorShouldBeDeepBlue => textColorShouldBeDeepBlueForSeries(CurrentSeries);
 
+    /// <summary>For text on the series' colour: its text colour where that reads, and else a colour that does.</summary>
+    public Color currentSeriesInk => ColorUtils.InkOn(currentSeriesColor, currentSeriesTextColor);
+
     static WordSeries CurrentSeries => GameInfoHolder.Instance.currentSeries;
 
     /// <summary>1 for a light background and 0 for a dark one, by its file name.</summary>

@@ -2,9 +2,48 @@ using System.Globalization;
 
 namespace Tessel.Game;
 
-/// <summary>Reads colours written in hexadecimal digits, without a leading "#".</summary>
+/// <summary>Reads colours written in hexadecimal digits, without a leading "#", and keeps text readable on them.</summary>
 public static class ColorUtils
 {
+    /// <summary>The least contrast ratio between a text and what it is written on.</summary>
+    public const float ReadableContrast = 4.5f;
+
+    /// <summary>How far a deepened ink goes when it can: well past the least, so that it reads at a glance.</summary>
+    const float ComfortableContrast = 6;
+
+    /// <summary>The contrast ratio of two opaque colours, from 1 to 21, by their relative luminance.</summary>
+    public static float Contrast(Color one, Color other)
+    {
+        var ratio = (Luminance(one) + 0.05f) / (Luminance(other) + 0.05f);
+        return MathF.Max(ratio, 1 / ratio);
+    }
+
+    public static bool ReadsOn(this Color ink, Color ground) => Contrast(ink, ground) >= ReadableContrast;
+
+    /// <summary>
+    /// The ink for a text on <paramref name="ground"/>: <paramref name="preferred"/> where it reads, else white, else the
+    /// ground's own colour deepened until it reads.
+    /// </summary>
+    public static Color InkOn(Color ground, Color preferred)
+    {
+        if (preferred.ReadsOn(ground)) return preferred;
+        return Color.White.ReadsOn(ground) ? Color.White : ground.Deepened(ground);
+    }
+
+    /// <summary>This colour darkened until it reads on <paramref name="ground"/>; black at the most.</summary>
+    public static Color Deepened(this Color ink, Color ground)
+    {
+        if (ink.ReadsOn(ground)) return ink;
+        var wanted = MathF.Min(ComfortableContrast, (Contrast(Color.Black, ground) + ReadableContrast) / 2);
+        for (var amount = 0.05f; amount < 1; amount += 0.05f)
+            if (Contrast(ink.Darker(amount), ground) >= wanted) return ink.Darker(amount);
+        return Color.Black.WithAlpha(ink.A);
+    }
+
+    static float Luminance(Color color) => 0.2126f * Linear(color.R) + 0.7152f * Linear(color.G) + 0.0722f * Linear(color.B);
+
+    static float Linear(float channel) => channel <= 0.04045f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
+
     /// <summary>RRGGBBAA.</summary>
     public static Color ParseHtml(string str) => ParseRgb(str).WithAlpha(Hex(str.AsSpan(6, 2)) / 255f);
 
