@@ -24,7 +24,8 @@ sealed partial class CoinAudit
     void BeginRules()
     {
         seriesReward = doubledGift = null;
-        giftIsDue = lastStart != Clock.Now.Date;
+        // A gift left before its prize was taken is offered again on the same day.
+        giftIsDue |= lastStart != Clock.Now.Date;
         lastStart = Clock.Now.Date;
 
         var gift = player.Find<DailyRewardViewController>();

@@ -49,7 +49,10 @@ sealed class Hand(Player player, Journal journal)
 
     public void Swipe(string word)
     {
+        // What runs before the stroke may have taken the time in which the tray moved on.
         BeforeStroke?.Invoke();
+        var letters = player.Keys.ConvertAll(key => key.character);
+        if (!word.All(letters.Remove)) return;
         Press(word, player.KeysFor(word));
         LetGo();
     }

@@ -7,8 +7,8 @@ public sealed partial class Monkey
     /// <summary>The letters of a found word fly for 0.4 s, each one 0.03 s after the one before.</summary>
     const float WordFlight = 0.4f, LetterStagger = 0.03f;
 
-    /// <summary>A bonus word flies to its button in about 0.42 s; a hinted star flies for 0.65 s, and the hint's marker stays 1.5 s.</summary>
-    const float BonusFlight = 0.42f, StarFlight = 0.65f, HintMarker = 1.5f;
+    /// <summary>A bonus word flies to its button in 0.4 s; a hinted star flies for 0.65 s, and the hint's marker stays 1.5 s.</summary>
+    const float BonusFlight = 0.4f, StarFlight = 0.65f, HintMarker = 1.5f;
 
     /// <summary>Longer than any flight that a swipe or a hint starts.</summary>
     const float Quiet = 1.5f;
@@ -30,22 +30,22 @@ public sealed partial class Monkey
     /// <summary>Starts something that lasts, and then acts at its start, its middle or its end, or just before or after.</summary>
     void StrikeAtAMoment()
     {
-        var (what, moments) = dice.Next(5) switch
+        var (what, moments) = dice.Next(6) switch
         {
             0 or 1 => FlyAWord(),
-            2 => FlyABonusWord(),
-            3 => FlyALetter(),
+            2 or 3 => FlyABonusWord(),
+            4 => FlyALetter(),
             _ => ChangeTheScreen(),
         };
         if (what is null || player.App.QuitRequested) return;
-        var back = backFirst && dice.OneIn(2);
+        var back = backFirst;
         backFirst = false;
 
-        var frame = player.Host.FrameSeconds;
-        var moment = MathF.Max(0, dice.Pick(moments) + dice.Pick(-frame, 0, 0, frame));
+        var moment = MathF.Max(0, dice.Pick(moments) + dice.Pick(-Frame, 0, 0, Frame));
         journal.Count("timed moment", $"{moment:0.000} s into {what}");
-        player.Step((int)MathF.Round(moment / frame));
-        Strike(back ? 0 : dice.Next(7));
+        player.Step((int)MathF.Round(moment / Frame));
+        if (back) PressBackUntilTaken();
+        else Strike(dice.Next(7));
     }
 
     (string?, float[]) FlyAWord()
@@ -58,17 +58,20 @@ public sealed partial class Monkey
     /// <summary>Now and then the answer follows while the bonus word is still in the air, and the moment is the answer's.</summary>
     (string?, float[]) FlyABonusWord()
     {
-        if (AnswerOnTray() is not { Length: <= 7 } word || Player.BonusWordsIn(word).ToList() is not [_, ..] words) return default;
+        // The longer the word, the longer its flight goes on after the lock has ended.
+        if (AnswerOnTray() is not { Length: <= 9 } word || Player.BonusWordsIn(word).ToList() is not [_, ..] words) return default;
         hand.Swipe(dice.Pick(words));
-        if (dice.OneIn(2)) return ("a bonus word's flight", Flight(BonusFlight));
+        if (dice.OneIn(3)) return ("a bonus word's flight", Flight(BonusFlight));
 
-        // The bonus word's lock of the screen ends while the word is still in the air.
-        var (gap, bonusLanding) = (dice.Pick(0, 1, 6, 11, 18), Elapsed + TimeSpan.FromSeconds(BonusFlight));
+        // The answer is let go a few frames before the bonus word lands, which ends the bonus word's lock of the screen while
+        // the answer is still in the air; back is pressed then. A swipe takes a frame a letter.
+        var bonusLanding = Elapsed + TimeSpan.FromSeconds(BonusFlight);
+        var gap = Math.Max(0, (int)(BonusFlight / Frame) - word.Length - 1 - dice.Next(1, 5));
         player.Step(gap);
         hand.Swipe(word);
         var (flight, lockEnds) = (WordFlight + LetterStagger * (word.Length - 1), (float)(bonusLanding - Elapsed).TotalSeconds);
         backFirst = true;
-        return ($"a word's flight {gap} frames after a bonus word", [.. Flight(flight), lockEnds, (lockEnds + flight) / 2]);
+        return ($"a word's flight {gap} frames after a bonus word", [lockEnds, lockEnds, lockEnds + 2 * Frame, flight / 2]);
     }
 
     (string?, float[]) FlyALetter()
@@ -90,7 +93,16 @@ public sealed partial class Monkey
         return (seen.Scene == before ? "a change of screen that was refused" : $"the change to {seen.Scene}", ScreenMoments);
     }
 
+    float Frame => player.Host.FrameSeconds;
+
     static float[] Flight(float seconds) => [0, seconds / 2, seconds];
+
+    /// <summary>A press a frame, until the screen goes or some frames have passed.</summary>
+    void PressBackUntilTaken()
+    {
+        var before = seen.Scene;
+        for (var presses = 0; presses < 8 && seen.Scene == before && !player.App.QuitRequested; presses++) hand.Back();
+    }
 
     void Strike(int how)
     {
