@@ -105,7 +105,8 @@ public sealed class KillTests(ITestOutputHelper output)
             CheckCoins();
             Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged-*"));
             Assert.DoesNotContain(" Error ", game.Log);
-            return $"after {(killed - began).TotalSeconds:F1} s: level {after.Level}, {finds.Count} words, {after.Hints} hints";
+            return $"after {(killed - began).TotalSeconds:F1} s: level {after.Level}, {finds.Count} words, " +
+                   $"{bonusFinds.Count} bonus words, {after.Hints} hints";
         }
 
         public void StartOnceMore()

@@ -20,7 +20,8 @@ sealed partial class CoinAudit(Player player, BoardWitness board, Journal journa
     public void BeginRun()
     {
         // What was about to be paid goes with the run, but for what the store has charged for, and for what the rules had
-        // credited already, which a flight was only showing.
+        // credited already, which a flight was only showing. An unpaid gift is told to the rules first.
+        BeginRules();
         claims.RemoveAll(claim => claim.Rule != Purchase && !claim.Owed);
         foreach (var claim in claims)
         {
@@ -30,13 +31,11 @@ sealed partial class CoinAudit(Player player, BoardWitness board, Journal journa
 
         // What the last frame of the run before paid after its check, as the store does when it connects, is settled in the
         // first check of this run.
-
         GameData.Instance.onCoinBalanceChange += () =>
         {
             changes.Add(GameData.Instance.CoinBalance - balance);
             balance = GameData.Instance.CoinBalance;
         };
-        BeginRules();
     }
 
     public void Check()
