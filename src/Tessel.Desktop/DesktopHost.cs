@@ -31,13 +31,13 @@ static class DesktopHost
         app.Mixer.HasOutput = true;
         app.Step(0);
         var changed = window.Present(renderer);
-        var sinceLaunch = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        var sinceLaunch = Clock.Now - Process.GetCurrentProcess().StartTime;
         Log.Info($"Version {app.Options.Version} showed its first frame after {sinceLaunch.TotalMilliseconds:F0} ms.");
 
         window.SetIcon(AppIcon.Picture);
         using var sound = new SoundDevice(app.Mixer);
         if (sound.Problem is { } silence) Log.Warning(silence);
-        else Task.Run(Sounds.SynthesiseAll);
+        else app.StartWorker("Sounds", Sounds.SynthesiseAll);
 
         var events = new WindowEvents(window, app);
         var pacer = new FramePacer();

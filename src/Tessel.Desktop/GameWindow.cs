@@ -100,13 +100,7 @@ sealed unsafe class GameWindow : IDisposable
     public void SetIcon(Sprite picture)
     {
         const int side = 128;
-        using var icon = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using (var canvas = new SKCanvas(icon))
-        {
-            canvas.Clear();
-            picture.Paint(canvas, new(side));
-        }
-
+        using var icon = picture.Square(side);
         var surface = SDL_CreateSurfaceFrom(side, side, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);

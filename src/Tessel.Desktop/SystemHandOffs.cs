@@ -13,7 +13,7 @@ sealed partial class SystemHandOffs : IHandOffs
 
     public Task<bool> OpenWebPage(Uri page) => Open(page);
 
-    public Task<bool> OpenMailDraft(string path) => Open(new Uri(path));
+    public Task<bool> OpenMailDraft(Uri draft) => Open(draft);
 
     public Task<bool> ShowNotification(string title, string text) =>
         Task.FromResult(Succeeded(SDL_ShowNotification(title, text, 0, 0, 0) != 0, "A reminder could not be shown"));

@@ -25,6 +25,63 @@ public sealed class KillTests(ITestOutputHelper output)
         });
     }
 
+    [DesktopFact]
+    public void A_pipe_in_place_of_the_preferences_is_set_aside_and_the_game_still_ends_when_told()
+    {
+        using var folder = new TempFolder();
+        using var desktop = new VirtualDesktop();
+        using (var saved = new PreferenceStore(folder.Path, Assert.Fail)) saved.SetInt("current_unlock_level", 9);
+        File.Move(folder["preferences.json"], folder["preferences.previous.json"]);
+        desktop.Run("mkfifo", folder["preferences.json"]);
+
+        // Opening a pipe for reading waits for a writer, and a game waiting there hears no signal.
+        var game = new RealGame(desktop, folder.Path, ["--size", Twin.Size]);
+        game.WaitForLog("first frame");
+        game.Signal("TERM");
+
+        Assert.Equal((0, ""), game.End());
+        Assert.Equal("fifo", desktop.Run("stat", "-c", "%F", folder["preferences.json.damaged-1"]));
+        Assert.Contains("\"current_unlock_level\": 9", File.ReadAllText(folder["preferences.json"]));
+    }
+
+    [DesktopFact]
+    public void A_game_whose_data_folder_was_deleted_writes_nothing_into_the_next_game_s()
+    {
+        using var folder = new TempFolder();
+        using var desktop = new VirtualDesktop();
+        var data = Directory.CreateDirectory(folder["data"]).FullName;
+        var setup = new Setup { Now = RealGame.Now }.AtLevel(9).With(saved =>
+        {
+            saved.DeleteKey("play_before");
+            saved.SetInt("DontShowADEveryAgain", 1);
+        });
+        using (var saved = new PreferenceStore(data, Assert.Fail)) setup.Saved!(saved);
+        using var twin = Player.AtHome(setup).Wait(10);
+        var first = new RealGame(desktop, data, ["--size", Twin.Size]);
+        Eventually.True(() => first.LooksLike(twin));
+
+        // Play is pressed once the folder is gone, so the game has something to save, and tries again every half second.
+        Directory.Delete(data, recursive: true);
+        var play = twin.Reachable("Home/Play")!.ScreenCenter;
+        Eventually.True(() =>
+        {
+            first.Click(play);
+            return !first.LooksLike(twin);
+        });
+        var second = new RealGame(desktop, data, ["--size", Twin.Size]);
+        second.WaitForLog("first frame");
+        Thread.Sleep(3000);
+
+        Assert.DoesNotContain("\"current_unlock_level\": 9", File.ReadAllText(Path.Combine(data, "preferences.json")));
+        first.Signal("TERM");
+        var (code, complaint) = first.End();
+        Assert.Equal(1, code);
+        Assert.Contains("another game", complaint);
+        second.Signal("TERM");
+        Assert.Equal((0, ""), second.End());
+        Assert.DoesNotContain("\"current_unlock_level\": 9", File.ReadAllText(Path.Combine(data, "preferences.json")));
+    }
+
     /// <summary>A player who swipes and takes hints in the real window, and notes when each find showed.</summary>
     sealed class Victim : IDisposable
     {
@@ -40,7 +97,7 @@ public sealed class KillTests(ITestOutputHelper output)
 
         public Victim()
         {
-            var setup = new Setup { Now = DateTime.Now }.AtLevel(FirstLevel).WithTutorialsSeen().WithCoins(FirstCoins);
+            var setup = new Setup { Now = RealGame.Now }.AtLevel(FirstLevel).WithTutorialsSeen().WithCoins(FirstCoins);
             using (var saved = new PreferenceStore(folder.Path, Assert.Fail))
             {
                 setup.Saved!(saved);

@@ -15,22 +15,59 @@ public sealed class RealGame
     // accounts for 2 or 3; a screen that lacks its main button differs by 20.
     const double Alike = 8;
 
+    /// <summary>Long enough for a swipe to show in the save on a loaded machine, whose disk may take seconds to sync.</summary>
+    static readonly TimeSpan SwipeTakes = TimeSpan.FromSeconds(10);
+
+    /// <summary>
+    /// The time zone that the program runs in, whole hours from UTC, chosen as the tests begin so that its midnight lies
+    /// half a day away. A run that crossed midnight would start the game, or its twin, on a new day, under the daily gift.
+    /// </summary>
+    static readonly TimeZoneInfo Zone = TimeZoneInfo.FindSystemTimeZoneById((12 - DateTime.UtcNow.Hour) switch
+    {
+        0 => "Etc/GMT",
+        > 0 and var east => $"Etc/GMT-{east}",
+        var west => $"Etc/GMT+{-west}",
+    });
+
     readonly VirtualDesktop desktop;
     readonly Process process;
-    readonly string logFile;
+    readonly string dataFolder;
 
     /// <param name="environment">NAME=VALUE settings for the program.</param>
     public RealGame(VirtualDesktop desktop, string dataFolder, string[] arguments, params string[] environment)
+        : this(desktop, environment, dataFolder, ["dotnet", Path.Combine(Folder, "Tessel.Desktop.dll"), "--data-dir", dataFolder, .. arguments])
     {
-        this.desktop = desktop;
-        logFile = Path.Combine(dataFolder, "game.log");
-        // Tests started in the background would pass on their deafness to SIGINT.
-        process = desktop.Start("env", [
-            "--default-signal", "SDL_AUDIO_DRIVER=none", .. environment,
-            "dotnet", Path.Combine(Folder, "Tessel.Desktop.dll"), "--data-dir", dataFolder, .. arguments]);
     }
 
-    public string Log => File.Exists(logFile) ? File.ReadAllText(logFile) : "";
+    RealGame(VirtualDesktop desktop, string[] environment, string dataFolder, string[] command)
+    {
+        this.desktop = desktop;
+        this.dataFolder = dataFolder;
+        // Tests started in the background would pass on their deafness to SIGINT.
+        process = desktop.Start("env", ["--default-signal", "SDL_AUDIO_DRIVER=none", $"TZ={Zone.Id}", .. environment, .. command]);
+    }
+
+    /// <summary>
+    /// The Windows build, under Wine. Given a data folder it is told it; otherwise it picks its own, in
+    /// %LOCALAPPDATA%.
+    /// </summary>
+    public static RealGame OnWindows(VirtualDesktop desktop, Wine wine, string? dataFolder = null, params string[] arguments)
+    {
+        string[] folder = dataFolder is null ? [] : ["--data-dir", Wine.WindowsPath(dataFolder)];
+        return new(desktop, wine.Environment, dataFolder ?? Path.Combine(wine.LocalAppData, "QuizmoTessel"),
+            [Wine.Program, Wine.Build, .. folder, .. arguments]);
+    }
+
+    /// <summary>The local time in the program; what its saves and its twins must be made for.</summary>
+    public static DateTime Now => TimeZoneInfo.ConvertTimeFromUtc(DateTime.UtcNow, Zone);
+
+    public string Log => File.Exists(LogFile) ? File.ReadAllText(LogFile) : "";
+
+    /// <summary>What the game has saved, or "" before it has.</summary>
+    public string Saved => File.Exists(SaveFile) ? File.ReadAllText(SaveFile) : "";
+
+    string LogFile => Path.Combine(dataFolder, "game.log");
+    string SaveFile => Path.Combine(dataFolder, "preferences.json");
 
     /// <summary>The id of the game's window, once it is on screen.</summary>
     public string Window => field ??= FindWindow();
@@ -76,15 +113,77 @@ public sealed class RealGame
         return read(shown);
     }
 
+    /// <summary>Repeats some input until the save holds a text.</summary>
+    public void RepeatUntilSaved(Action input, string text) => Eventually.True(() =>
+    {
+        input();
+        return Saved.Contains(text);
+    }, $"{text} to be saved");
+
+    /// <summary>Swipes each word that a twin on the same saves is asked for, until the level is complete.</summary>
+    public void SolveLevel(Player twin)
+    {
+        // The first level's keys are never mixed, so they lie where the twin's do.
+        while (!twin.WaitForBoard().Wait(1).Words.levelCompleted)
+        {
+            var (word, keys) = (twin.SelectedWord, twin.KeysFor(twin.SelectedWord));
+            Eventually.True(() => LooksLike(twin), $"the board to ask for {word}");
+            using var asking = Look(shown => Picture(twin, shown.Width));
+            var found = GameData.arrayToString(twin.Swipe(word).Words.matchedLevelWord);
+
+            // Once a word is taken, the next word's letters come to the places of its keys, and a swipe given again
+            // would take that word too. So it is given again only while the board still asks for this word, well after
+            // the last swipe: the save may take seconds to show it on a loaded machine.
+            var again = DateTime.MinValue;
+            Eventually.True(() =>
+            {
+                if (Saved.Contains($"\"matched_level_word\": \"{found}\"")) return true;
+                if (DateTime.UtcNow < again || !LooksLike(asking)) return false;
+                Swipe(keys);
+                again = DateTime.UtcNow + SwipeTakes;
+                return false;
+            }, $"{word} to be saved");
+        }
+    }
+
+    /// <summary>Presses Escape, the back key, until the game quits.</summary>
+    public void QuitByEscape() => Eventually.True(() =>
+    {
+        desktop.Do("key Escape");
+        return Log.Contains("Quitting.");
+    }, "Escape to quit");
+
     public void WaitForLog(string text) => Eventually.True(() => Log.Contains(text), $"\"{text}\" in the log");
 
     /// <summary>Whether the window shows what a game on the headless host shows.</summary>
     public bool LooksLike(Player twin)
     {
         using var shown = desktop.Capture(SKRectI.Round(Viewport));
+        using var expected = Picture(twin, shown.Width);
+        return Resemble(shown, expected);
+    }
+
+    /// <summary>Whether the window shows a picture of the game's screen.</summary>
+    public bool LooksLike(SKBitmap expected)
+    {
+        using var shown = desktop.Capture(SKRectI.Round(Viewport));
+        return Resemble(shown, expected);
+    }
+
+    /// <summary>The mean difference of a colour channel, out of 255.</summary>
+    public static double Difference(SKColor[] these, SKColor[] those) => these.Zip(those, (a, b) =>
+        (Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue)) / 3.0).Average();
+
+    /// <summary>What a game on the headless host shows, in a picture so many pixels wide.</summary>
+    static SKBitmap Picture(Player twin, int width)
+    {
         twin.App.MakeCurrent();
-        using var snapshot = Renderer.Snapshot(twin.App, shown.Width / Canvas.ReferenceSize.X);
-        using var expected = SKBitmap.FromImage(snapshot);
+        using var snapshot = Renderer.Snapshot(twin.App, width / Canvas.ReferenceSize.X);
+        return SKBitmap.FromImage(snapshot);
+    }
+
+    static bool Resemble(SKBitmap shown, SKBitmap expected)
+    {
         if (shown.Info.Size != expected.Info.Size) return false;
 
         // The worst quarter decides, or a plain backdrop would hide a missing button.
@@ -120,10 +219,6 @@ public sealed class RealGame
             .SelectMany(y => Enumerable.Range(bar.Left, bar.Width).Select(x => picture.GetPixel(x, y)))];
         return Difference(Bar(shown), Bar(expected)) < Alike;
     }
-
-    /// <summary>The mean difference of a colour channel, out of 255.</summary>
-    public static double Difference(SKColor[] these, SKColor[] those) => these.Zip(those, (a, b) =>
-        (Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue)) / 3.0).Average();
 
     /// <summary>Waits for the program to end, and returns its exit code and what it wrote to standard error.</summary>
     public (int Code, string Complaint) End()

@@ -11,6 +11,9 @@ public sealed class Twin : IDisposable
     /// <summary>The size of the real window.</summary>
     public const string Size = "540x960";
 
+    /// <summary>Set in a save, it keeps the sale from opening by itself.</summary>
+    public const string NoSale = "DontShowADEveryAgain";
+
     const float Scale = 0.5f;
     const int PatchSide = 40;
 
@@ -21,28 +24,31 @@ public sealed class Twin : IDisposable
 
     readonly Renderer renderer;
 
-    public Twin(string dataFolder)
+    /// <summary>A twin on a copy of the saves in a data folder.</summary>
+    public Twin(string dataFolder) : this(new Setup { Now = RealGame.Now, Host = options => CopySaves(dataFolder, options) })
     {
-        Player = Player.AtHome(new Setup { Now = DateTime.Now, Host = CopySaves }).Wait(2);
-        renderer = new(Player.App);
+    }
 
-        AppOptions CopySaves(AppOptions options)
-        {
-            foreach (var file in Directory.GetFiles(dataFolder, "preferences*"))
-                File.Copy(file, Path.Combine(options.DataFolder, Path.GetFileName(file)));
-            return options;
-        }
+    public Twin(Setup setup)
+    {
+        Player = Player.AtHome(setup).Wait(2);
+        renderer = new(Player.App);
     }
 
     public Player Player { get; }
 
-    /// <summary>What a button looks like now; the result finds it in a picture of the real screen.</summary>
-    public Func<SKBitmap, Vector2?> Button(string path)
+    /// <summary>
+    /// What a button looks like now; the result finds it in a picture of the real screen, where it lies here or at one
+    /// of the other places given.
+    /// </summary>
+    public Func<SKBitmap, Vector2?> Button(string path, params Vector2[] elsewhere)
     {
         var point = Player.Reachable(path)!.ScreenCenter;
         using var picture = Draw();
         var patch = Patch(picture, point);
-        return screen => RealGame.Difference(patch, Patch(screen, point)) < Alike ? point : null;
+        Vector2[] places = [point, .. elsewhere];
+        return screen => places.Where(place => RealGame.Difference(patch, Patch(screen, place)) < Alike)
+            .Select(place => (Vector2?)place).FirstOrDefault();
     }
 
     /// <summary>
@@ -75,6 +81,17 @@ public sealed class Twin : IDisposable
     {
         renderer.Dispose();
         Player.Dispose();
+    }
+
+    static AppOptions CopySaves(string dataFolder, AppOptions options)
+    {
+        foreach (var file in Directory.GetFiles(dataFolder, "preferences*"))
+            File.Copy(file, Path.Combine(options.DataFolder, Path.GetFileName(file)));
+
+        // The sale may open at a start on a weekend evening, by a draw of the real game's that a twin cannot repeat.
+        using var saved = new PreferenceStore(options.DataFolder, Assert.Fail);
+        saved.SetInt(NoSale, 1);
+        return options;
     }
 
     static SKColor[] Patch(SKBitmap picture, Vector2 point)

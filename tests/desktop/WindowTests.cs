@@ -9,7 +9,8 @@ public sealed class WindowTests : IDisposable
 
     static readonly (int, string) CleanExit = (0, "");
 
-    readonly TempFolder folder = new();
+    // A name that an address must escape: the real game keeps its saves and its mail draft here.
+    readonly TempFolder folder = new("tessel-a%41 b#c?d-");
     readonly VirtualDesktop desktop = new();
 
     public void Dispose()
@@ -50,7 +51,7 @@ public sealed class WindowTests : IDisposable
     {
         using var twin = SavedPlayer();
         var (opener, opened) = (folder["xdg-open"], folder["opened"]);
-        File.WriteAllText(opener, $"#!/bin/sh\necho \"$1\" >> {opened}\n");
+        File.WriteAllText(opener, $"#!/bin/sh\necho \"$1\" >> '{opened}'\n");
         desktop.Run("chmod", "+x", opener);
         File.WriteAllText(folder["settings.json"], """{ "policyHost": "http://policy.example" }""");
         var game = new RealGame(desktop, folder.Path, ["--settings", folder["settings.json"]],
@@ -69,8 +70,10 @@ public sealed class WindowTests : IDisposable
         game.Click(twin.Reachable("SettingsPopup/Support")!.ScreenCenter);
         Eventually.True(() => File.ReadAllText(opened).Contains(".eml"));
 
-        Assert.Equal(["http://policy.example/support/velmora/lexivane/policy.html", "file://" + folder["Feedback.eml"]],
-            File.ReadAllLines(opened));
+        var addresses = File.ReadAllLines(opened);
+        Assert.Equal(["http://policy.example/support/velmora/lexivane/policy.html", folder["Feedback.eml"]],
+            [addresses[0], new Uri(addresses[^1]).LocalPath]);
+        Assert.Contains("a%2541%20b%23c%3Fd-", addresses[^1]);
     }
 
     [DesktopFact]
@@ -88,13 +91,9 @@ public sealed class WindowTests : IDisposable
         // Buttons and the back key are locked for a moment after a change of screen, so both are tried until they take.
         var play = twin.Reachable("Home/Play")!.ScreenCenter;
         Assert.DoesNotContain(HasPressedPlay, File.ReadAllText(folder["preferences.json"]));
-        RepeatUntilSaved(() => game.Click(play), HasPressedPlay);
+        game.RepeatUntilSaved(() => game.Click(play), HasPressedPlay);
         Eventually.True(() => !game.LooksLike(twin));
-        Eventually.True(() =>
-        {
-            desktop.Do("key Escape");
-            return game.Log.Contains("Quitting.");
-        });
+        game.QuitByEscape();
 
         Assert.Equal(CleanExit, game.End());
         Assert.DoesNotContain(" Error ", game.Log);
@@ -107,21 +106,15 @@ public sealed class WindowTests : IDisposable
         var game = Launch();
         Eventually.True(() => game.LooksLike(twin));
         var play = twin.Reachable("Home/Play")!.ScreenCenter;
-        RepeatUntilSaved(() => game.Click(play), HasPressedPlay);
+        game.RepeatUntilSaved(() => game.Click(play), HasPressedPlay);
         twin.Play().WaitFor("FirstWordGuide");
 
-        // The first level's keys are never mixed, so they lie where the twin's do.
-        while (!twin.WaitForBoard().Wait(1).Words.levelCompleted)
-        {
-            var (word, keys) = (twin.SelectedWord, twin.KeysFor(twin.SelectedWord));
-            Eventually.True(() => game.LooksLike(twin), $"the board to ask for {word}");
-            var found = GameData.arrayToString(twin.Swipe(word).Words.matchedLevelWord);
-            RepeatUntilSaved(() => game.Swipe(keys), $"\"matched_level_word\": \"{found}\"");
-        }
+        game.SolveLevel(twin);
 
         twin.WaitForRewards().Wait(5);
         Eventually.True(() => game.LooksLike(twin));
-        Assert.Contains("\"current_unlock_level\": 2", File.ReadAllText(folder["preferences.json"]));
+        // The save may lag behind the screen while the disk is busy.
+        Eventually.True(() => game.Saved.Contains("\"current_unlock_level\": 2"), "the next level to be saved");
         Assert.DoesNotContain(" Error ", game.Log);
     }
 
@@ -169,19 +162,13 @@ public sealed class WindowTests : IDisposable
     /// <summary>Saves some progress for the real game, and returns the same player at rest on a headless home screen.</summary>
     Player SavedPlayer(int level = 9)
     {
-        var setup = new Setup { Now = DateTime.Now }.AtLevel(level).With(saved => saved.DeleteKey(HasPressedPlay));
+        var setup = new Setup { Now = RealGame.Now }.AtLevel(level).With(saved => saved.DeleteKey(HasPressedPlay));
 
         // Or else, on a weekend evening, the sale might open over the home screen.
-        setup = setup.With(saved => saved.SetInt("DontShowADEveryAgain", 1));
+        setup = setup.With(saved => saved.SetInt(Twin.NoSale, 1));
         using (var saved = new PreferenceStore(folder.Path, Assert.Fail)) setup.Saved!(saved);
         return Player.AtHome(setup).Wait(10);
     }
-
-    void RepeatUntilSaved(Action input, string text) => Eventually.True(() =>
-    {
-        input();
-        return File.ReadAllText(folder["preferences.json"]).Contains(text);
-    }, $"{text} to be saved");
 
     RealGame Launch(params string[] arguments) => new(desktop, folder.Path, arguments);
 }

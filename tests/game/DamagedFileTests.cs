@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.RegularExpressions;
 
 namespace Tessel.Tests;
@@ -57,6 +58,107 @@ public class DamagedFileTests
         Assert.InRange(GameData.Instance.CoinBalance, coins - 100, coins + 500);
         if (WrongShapes.ContainsKey(damage) && damaged != "")
             Assert.Contains(damaged, Directory.GetFiles(player.DataFolder).Select(File.ReadAllText));
+    }
+
+    // Pipes wait for a writer or a reader, the log and the usage events included. A folder in the log's place only
+    // means that it is not written.
+    public static IEnumerable<object[]> OddCases =>
+        from file in new[] { Preferences, Calendar, Config, "game.log", AnalyticsFile.FileName }
+        from odd in new[] { "a folder", "a pipe" }
+        where odd == "a pipe" ? !OperatingSystem.IsWindows() : file is Preferences or Calendar or Config
+        select new[] { file, odd };
+
+    [Theory]
+    [MemberData(nameof(OddCases))]
+    public void Something_other_than_a_file_in_a_save_s_place_is_set_aside_and_the_game_plays_on(string file, string odd)
+    {
+        using var player = PlayerWithSaves();
+        var path = Path.Combine(player.DataFolder, file);
+
+        ReturnNextDay(player, () =>
+        {
+            File.Delete(path);
+            if (odd == "a pipe") Process.Start("mkfifo", path).WaitForExit();
+            else File.WriteAllText(Directory.CreateDirectory(path).FullName + "/kept", "kept");
+        });
+        PlayEverything(player);
+        var level = GameData.Instance.UnlockLevel;
+        player.Restart();
+
+        Assert.Equal((Level + 1, Level + 1), (level, GameData.Instance.UnlockLevel));
+        Assert.Null(player.App.Preferences.Problem);
+        Assert.Equal(file != Config, File.Exists(path) && !Directory.Exists(path));
+        if (odd == "a folder") Assert.Equal("kept", File.ReadAllText(path + ".damaged-1/kept"));
+        else Assert.True(File.Exists(path + ".damaged-1"));
+    }
+
+    [Fact]
+    public void A_folder_in_the_place_of_the_previous_copy_stops_no_save_and_is_left_alone()
+    {
+        using var player = PlayerWithSaves();
+        var previous = Path.Combine(player.DataFolder, "preferences.previous.json");
+        ReturnNextDay(player, () => { });
+        player.App.Preferences.Flush();
+        File.Delete(previous);
+        File.WriteAllText(Directory.CreateDirectory(previous).FullName + "/kept", "kept");
+
+        PlayEverything(player);
+        Assert.Null(player.App.Preferences.Problem);
+        player.Restart();
+
+        Assert.Equal(Level + 1, GameData.Instance.UnlockLevel);
+        Assert.Equal("kept", File.ReadAllText(previous + "/kept"));
+        Assert.Contains("preferences.previous.json", File.ReadAllText(Path.Combine(player.DataFolder, "game.log")));
+    }
+
+    [Fact]
+    public void Links_planted_under_the_names_that_the_game_writes_lead_it_nowhere()
+    {
+        using var elsewhere = new TempFolder();
+        using var player = PlayerWithSaves();
+        string[] names =
+        [
+            Preferences + ".tmp", Calendar + ".tmp", "ScreenShot.png.tmp", "Feedback.eml.tmp", "game.log", AnalyticsFile.FileName,
+        ];
+
+        ReturnNextDay(player, () =>
+        {
+            foreach (var name in names)
+            {
+                File.Delete(Path.Combine(player.DataFolder, name));
+                File.WriteAllText(elsewhere[name], "precious");
+                File.CreateSymbolicLink(Path.Combine(player.DataFolder, name), elsewhere[name]);
+            }
+        });
+        PlayEverything(player);
+        player.OpenSettings().Tap("SettingsPopup/Support").Wait(1);
+        player.Restart();
+
+        Assert.All(names, name => Assert.Equal("precious", File.ReadAllText(elsewhere[name])));
+        Assert.All(names, name => Assert.Null(new FileInfo(Path.Combine(player.DataFolder, name.Replace(".tmp", ""))).LinkTarget));
+        Assert.Equal(Level + 1, GameData.Instance.UnlockLevel);
+        Assert.True(File.Exists(Path.Combine(player.DataFolder, "Feedback.eml")));
+    }
+
+    [Fact]
+    public void With_both_copies_damaged_the_window_says_that_the_progress_was_lost_and_where_it_is_kept()
+    {
+        using var player = PlayerWithSaves();
+        string[] copies = [Path.Combine(player.DataFolder, Preferences), Path.Combine(player.DataFolder, "preferences.previous.json")];
+
+        ReturnNextDay(player, () =>
+        {
+            foreach (var copy in copies) File.WriteAllText(copy, File.ReadAllText(copy)[..40]);
+        });
+
+        Assert.Equal(1, GameData.Instance.UnlockLevel);
+        Assert.Equal(
+            "Your saved progress could not be read, so the game starts afresh. The damaged file is kept in the game’s data " +
+            "folder as preferences.json.damaged-1.", player.NoticeText);
+        Assert.All(copies, copy => Assert.StartsWith("{", File.ReadAllText(copy + ".damaged-1")));
+        // Long enough to be read on the home screen, not only over the loading one.
+        player.Wait(3);
+        Assert.NotNull(player.NoticeText);
     }
 
     [Fact]

@@ -21,7 +21,7 @@ static class Program
     static int Main(string[] args)
     {
         var content = new Command("content", "Works on the sources of the content.") { Generate(), Check(), Convert() };
-        var root = new RootCommand("Makes, checks and packs the game's content.") { ContentFolder, Pack(), content };
+        var root = new RootCommand("Makes, checks and packs the game's content.") { ContentFolder, Pack(), Icon(), content };
         try
         {
             return root.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
@@ -38,6 +38,14 @@ static class Program
         var folder = new Argument<string>("DIR") { Description = "Where to write them." };
         var command = new Command("pack", "Writes the built-in resources.") { folder };
         command.SetAction(given => Packer.Pack(given.GetRequiredValue(ContentFolder), given.GetRequiredValue(folder)));
+        return command;
+    }
+
+    static Command Icon()
+    {
+        var file = new Argument<string>("FILE") { Description = "The .ico file to write." };
+        var command = new Command("icon", "Draws the game's icon for the Windows program.") { file };
+        command.SetAction(given => WindowsIcon.Write(given.GetRequiredValue(file)));
         return command;
     }
 

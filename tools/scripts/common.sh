@@ -34,6 +34,36 @@ quietly() {
   output=$("$@" 2>&1) || { echo "$output" >&2; fail "$name did not build."; }
 }
 
+# Runs the command that builds into a folder, unless it has done so since the last change to the sources.
+build_once() {
+  local folder=$1
+  shift
+  if [ ! -e "$folder.stamp" ] || [ ! -d "$folder" ] ||
+    [ -n "$(find "$root"/{src,tools,content,Directory.*.props} -newer "$folder.stamp" -print -quit)" ]; then
+    mkdir -p "$folder"
+    touch "$folder.started"
+    "$@"
+    mv "$folder.started" "$folder.stamp"
+  fi
+}
+
+# The systems that a build can be made for, by the .NET name of each.
+runtimes=(win-x64 linux-x64 osx-x64 osx-arm64)
+
+# Writes a build of the game for one of the runtimes into a folder, with everything it needs to run.
+publish() {
+  local runtime=$1 folder=$2
+  quietly "The game for $runtime" dotnet publish "$root/src/Tessel.Desktop" -c Release -r "$runtime" --self-contained \
+    -v quiet -o "$folder"
+}
+
+# Debian's Wine runs the Windows build. Its program is not on the PATH.
+wine=/usr/lib/wine/wine64
+need_wine() {
+  [ "$(dpkg --print-architecture 2>/dev/null)" = amd64 ] || return 0
+  need_packages wine64
+}
+
 # Builds a project in Release, silently unless it fails, and becomes it.
 launch() {
   local project=$1 name

@@ -9,8 +9,8 @@ public interface IHandOffs
     /// <param name="page">An http or https address.</param>
     Task<bool> OpenWebPage(Uri page);
 
-    /// <param name="path">Of an .eml file.</param>
-    Task<bool> OpenMailDraft(string path);
+    /// <param name="draft">The file address of an .eml file.</param>
+    Task<bool> OpenMailDraft(Uri draft);
 
     Task<bool> ShowNotification(string title, string text);
 }

@@ -31,7 +31,7 @@ sealed class MailDrafts(App app, IHandOffs system, Notices notices) : IMailApps
         }
 
         if (draft.To.Count == 0) notices.Show("Notice_NoRecipient");
-        notices.ShowIfRefused(system.OpenMailDraft(path), "Notice_NoMailProgram");
+        notices.ShowIfRefused(system.OpenMailDraft(FileAddress.Of(path)), "Notice_NoMailProgram");
     }
 
     static void Save(MimeMessage draft, string path)

@@ -15,8 +15,9 @@ sealed class UnfinishedPurchases(string dataFolder)
     {
         try
         {
-            if (File.Exists(path))
-                purchases = [.. (JsonSerializer.Deserialize<Purchase?[]>(File.ReadAllText(path), Strict) ?? []).OfType<Purchase>()];
+            if (SavedFile.ReadText(path, out var oddOne) is { } text)
+                purchases = [.. (JsonSerializer.Deserialize<Purchase?[]>(text, Strict) ?? []).OfType<Purchase>()];
+            if (oddOne != null) Log.Error($"The store's unfinished purchases were not a file, and were set aside as {oddOne}.");
         }
         catch (Exception problem) when (problem is JsonException || problem.IsFileFailure())
         {

@@ -2,7 +2,8 @@ namespace Tessel.Engine;
 
 /// <summary>
 /// A change over time. It plays from the moment it is made, also while its owner is inactive, and ends quietly
-/// when its owner is destroyed. Start values are read when it begins, after its delay.
+/// when its owner is destroyed. Start values are read when it begins, after its delay. One made on a tree that has
+/// joined no stage waits, and plays from the moment the tree joins one, on that stage's clock.
 /// </summary>
 public abstract class Tween
 {
@@ -64,11 +65,11 @@ public abstract class Tween
 
     public void Pause() => paused = true;
 
+    /// <summary>Plays on from where it is. On a node that has joined no stage it waits, and starts when the node joins one.</summary>
     public void Play()
     {
         paused = false;
-        playingSinceFrame = Owner.Stage.Frame;
-        Owner.Stage.Tweens.Add(this);
+        Enlist();
     }
 
     /// <summary>Plays again from the start values it first read, delay included.</summary>
@@ -85,6 +86,13 @@ public abstract class Tween
     {
         if (complete && loops > 0) AdvanceTo(TotalLength, lap: 0);
         IsKilled = true;
+    }
+
+    /// <summary>Joins the runner of the owner's stage, or the owner's waiting work if it has none yet.</summary>
+    internal void Enlist()
+    {
+        playingSinceFrame = Owner.FindStage()?.Frame ?? 0;
+        Owner.TweenRunner.Add(this);
     }
 
     internal void Tick(Stage stage)

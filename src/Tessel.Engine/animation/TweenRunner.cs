@@ -1,6 +1,9 @@
 namespace Tessel.Engine;
 
-/// <summary>A stage's tweens, advanced in the order they were made, so the newest wins a shared value.</summary>
+/// <summary>
+/// A stage's tweens, advanced in the order they were made, so the newest wins a shared value. Without a stage they
+/// only wait for their tree to join one.
+/// </summary>
 sealed class TweenRunner
 {
     readonly List<Tween> tweens = [];
@@ -15,6 +18,20 @@ sealed class TweenRunner
     {
         foreach (var tween in tweens)
             if (tween.Owner == owner) tween.Kill();
+    }
+
+    /// <summary>Takes out the tweens of owners that <paramref name="within"/> accepts, in order, and unlists them.</summary>
+    public List<Tween> TakeWithin(Func<Node, bool> within)
+    {
+        var taken = new List<Tween>();
+        tweens.RemoveAll(tween =>
+        {
+            if (!within(tween.Owner)) return false;
+            tween.IsListed = false;
+            taken.Add(tween);
+            return true;
+        });
+        return taken;
     }
 
     public void Advance(Stage stage)

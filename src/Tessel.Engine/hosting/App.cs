@@ -100,13 +100,38 @@ public sealed class App : IDisposable
 
     public void Quit() => QuitRequested = true;
 
-    /// <summary>Runs work on a new background thread; an exception there is a fault of the run.</summary>
-    public void StartWorker(string name, Action work)
+    /// <summary>
+    /// Runs work on a new background thread: the one way that the game starts work in the background. In a repeatable run
+    /// the frame that started it waits for it at its end, so that nothing the game sees depends on the machine's speed. An
+    /// exception there is a fault of the run, logged and raised as <see cref="Faulted"/>, and the task ends with it too.
+    /// </summary>
+    public Task<T> StartWorker<T>(string name, Func<T> work)
     {
-        var thread = new Thread(() => Guard(work, static work => work())) { Name = name, IsBackground = true };
-        if (Options.Repeatable) workers.Add(thread);
+        var done = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var thread = new Thread(() =>
+        {
+            try
+            {
+                done.SetResult(work());
+            }
+            catch (Exception problem)
+            {
+                ReportFault(problem);
+                done.SetException(problem);
+            }
+        }) { Name = name, IsBackground = true };
         thread.Start();
+        // After it has started: a frame may be waiting for the workers already, this one's starter among them.
+        if (Options.Repeatable) lock (workers) workers.Add(thread);
+        return done.Task;
     }
+
+    /// <inheritdoc cref="StartWorker{T}"/>
+    public Task StartWorker(string name, Action work) => StartWorker(name, () =>
+    {
+        work();
+        return true;
+    });
 
     /// <summary>Takes a picture of the screen now. The file appears, whole, a little later; a failure is logged.</summary>
     public void CaptureScreen(string path)
@@ -157,8 +182,7 @@ public sealed class App : IDisposable
             Game.Step(seconds);
         }
         if (Stepped is not null) Guard(Stepped, static step => step());
-        foreach (var worker in workers) worker.Join();
-        workers.Clear();
+        JoinWorkers();
         Preferences.SaveIfChanged();
     }
 
@@ -206,6 +230,22 @@ public sealed class App : IDisposable
         const int Limit = 12; // a host that never draws never empties the queue
         if (Prefetches.Count == Limit) Prefetches.Dequeue();
         if (size is { X: > 0, Y: > 0 }) Prefetches.Enqueue((sprite, size, pixelsPerUnit));
+    }
+
+    // Also those that a worker started while the frame waited for it.
+    void JoinWorkers()
+    {
+        while (true)
+        {
+            Thread worker;
+            lock (workers)
+            {
+                if (workers.Count == 0) return;
+                worker = workers[^1];
+                workers.RemoveAt(workers.Count - 1);
+            }
+            worker.Join();
+        }
     }
 
     // A press belongs to the stage it began on until it is released.

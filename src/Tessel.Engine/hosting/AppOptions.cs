@@ -16,7 +16,10 @@ public sealed record AppOptions
     public string Version { get; init; } = typeof(App).Assembly.GetName().Version!.ToString(3);
     public DeviceFacts Device { get; init; } = DeviceFacts.OfThisMachine();
     public TimeProvider Time { get; init; } = TimeProvider.System;
+    /// <summary>Given by a host whose runs must repeat; a run in the window has a new one each time.</summary>
+#pragma warning disable RS0030 // the one source of randomness that no seed can give
     public int RandomSeed { get; init; } = Random.Shared.Next();
+#pragma warning restore RS0030
 
     /// <summary>Stands in for the network.</summary>
     public HttpMessageHandler? Http { get; init; }

@@ -14,10 +14,11 @@ public sealed class HeadlessHost : IDisposable
     int runs;
 
     /// <param name="now">The local date and time at which the first run begins.</param>
-    public HeadlessHost(AppOptions options, DateTime now)
+    /// <param name="repeatable">Off, work on other threads runs beside the frames, as with a window; for measuring them.</param>
+    public HeadlessHost(AppOptions options, DateTime now, bool repeatable = true)
     {
         Time = new(now);
-        this.options = options with { Time = Time, Repeatable = true };
+        this.options = options with { Time = Time, Repeatable = repeatable };
         App = Launch();
     }
 

@@ -64,6 +64,16 @@ public sealed class Sprite(Painter painter)
         canvas.RestoreToCount(depth);
     }
 
+    /// <summary>The picture alone on a clear square of so many pixels, such as a program's icon.</summary>
+    public SKBitmap Square(int side)
+    {
+        var picture = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(picture);
+        canvas.Clear();
+        Paint(canvas, new(side));
+        return picture;
+    }
+
     /// <summary>The picture softened by <paramref name="blur"/> units, its edges kept; as slow to paint as the picture.</summary>
     public Sprite Blurred(float blur) => Blurs.GetOrAdd((this, blur), static key =>
     {

@@ -26,28 +26,44 @@ public abstract class Component
     public bool IsDestroyed { get; private set; }
 
     /// <summary>
-    /// Calls the parameterless method of that name after a delay on the game clock, even if the node has been
-    /// deactivated by then. Safe to ask for from any thread.
+    /// Calls the parameterless method of that name after a delay on the clock of the node's stage, even if the node
+    /// has been deactivated by then. Asked before the tree joins a stage, the delay counts from when it joins one.
+    /// Safe to ask for from any thread.
     /// </summary>
-    public void CallLater(string method, float seconds) => Node.Stage.Calls.Add(this, method, seconds, repeat: 0);
+    public void CallLater(string method, float seconds) => Node.Calls.Add(this, method, seconds, repeat: 0);
 
-    public void CallRepeating(string method, float firstAfter, float every) => Node.Stage.Calls.Add(this, method, firstAfter, every);
+    public void CallRepeating(string method, float firstAfter, float every) => Node.Calls.Add(this, method, firstAfter, every);
 
-    public void CancelCall(string method) => Node.Stage.Calls.Cancel(this, method);
+    public void CancelCall(string method) => Node.Calls.Cancel(this, method);
 
-    public void CancelCalls() => Node.Stage.Calls.Cancel(this, method: null);
+    public void CancelCalls() => Node.Calls.Cancel(this, method: null);
 
-    /// <summary>Runs a routine up to its first wait. It stops when the node is deactivated, and never runs on an inactive one.</summary>
-    public Routine StartRoutine(IEnumerator<Wait> steps) => Node.Stage.Routines.Start(this, steps);
-
-    public void StopRoutines() => Node.Stage.Routines.StopAll(this);
-
-    /// <summary>Removes this component from its node at the end of the frame.</summary>
-    public void Destroy() => Node.Stage.DestroyLater(() =>
+    /// <summary>
+    /// Runs a routine up to its first wait. It stops when the node is deactivated, and never runs on an inactive one,
+    /// such as a node whose tree has joined no stage yet.
+    /// </summary>
+    public Routine StartRoutine(IEnumerator<Wait> steps)
     {
-        Finish();
-        Node.Remove(this);
-    });
+        if (Node.ActiveInHierarchy && !IsDestroyed) return Node.Stage.Routines.Start(this, steps);
+        var refused = new Routine(this, steps);
+        refused.Stop();
+        return refused;
+    }
+
+    public void StopRoutines() => Node.FindStage()?.Routines.StopAll(this);
+
+    /// <summary>Removes this component from its node at the end of the frame, or at once if its tree has joined no stage.</summary>
+    public void Destroy()
+    {
+        if (Node.FindStage() is { } stage) stage.DestroyLater(Leave);
+        else Leave();
+
+        void Leave()
+        {
+            Finish();
+            Node.Remove(this);
+        }
+    }
 
     protected virtual void Wake() { }
     protected virtual void OnEnable() { }

@@ -3,16 +3,21 @@ using System.Reflection;
 
 namespace Tessel.Engine;
 
-/// <summary>A stage's pending calls. Any thread may add or cancel; they run on the main thread, earliest first.</summary>
-sealed class DelayedCalls(Stage stage)
+/// <summary>
+/// A stage's pending calls. Any thread may add or cancel; they run on the main thread, earliest first. Without a stage
+/// they only wait, counting from nought, for their tree to join one.
+/// </summary>
+sealed class DelayedCalls(Stage? stage)
 {
     static readonly ConcurrentDictionary<(Type, string), MethodInfo> Methods = new();
 
     readonly List<Call> pending = [];
 
-    readonly record struct Call(object Owner, string? Method, Action Action, double Due, float Repeat, long NotBeforeRound);
+    internal readonly record struct Call(object Owner, string? Method, Action Action, double Due, float Repeat, long NotBeforeRound);
 
     long round;
+
+    double Now => stage?.Time ?? 0;
 
     public void Add(Component target, string method, float seconds, float repeat) =>
         Add(target, method, Methods.GetOrAdd((target.GetType(), method), Resolve).CreateDelegate<Action>(target), seconds, repeat);
@@ -31,9 +36,30 @@ sealed class DelayedCalls(Stage stage)
             if (!IsOrphan(call)) App.Guard(call.Action, static action => action());
     }
 
+    /// <summary>Takes out the calls whose owners are on nodes that <paramref name="within"/> accepts; each keeps the time it has left.</summary>
+    public List<Call> TakeWithin(Func<Node, bool> within)
+    {
+        var taken = new List<Call>();
+        lock (pending)
+            pending.RemoveAll(call =>
+            {
+                if (!within(call.Owner as Node ?? ((Component)call.Owner).Node)) return false;
+                taken.Add(call with { Due = call.Due - Now });
+                return true;
+            });
+        return taken;
+    }
+
+    /// <summary>Takes calls that <see cref="TakeWithin"/> gave; none of them runs before the next round.</summary>
+    public void Adopt(List<Call> calls)
+    {
+        lock (pending)
+            foreach (var call in calls) pending.Add(call with { Due = Now + call.Due, NotBeforeRound = round + 1 });
+    }
+
     void Add(object owner, string? method, Action action, float seconds, float repeat)
     {
-        lock (pending) pending.Add(new(owner, method, action, stage.Time + seconds, repeat, round + 1));
+        lock (pending) pending.Add(new(owner, method, action, Now + seconds, repeat, round + 1));
     }
 
     // One at a time, so that a call can still cancel another that is due in the same frame.
@@ -43,7 +69,7 @@ sealed class DelayedCalls(Stage stage)
         {
             var earliest = -1;
             for (var i = 0; i < pending.Count; i++)
-                if (pending[i].NotBeforeRound <= round && pending[i].Due <= stage.Time + Clock.Tolerance &&
+                if (pending[i].NotBeforeRound <= round && pending[i].Due <= Now + Clock.Tolerance &&
                     (earliest < 0 || pending[i].Due < pending[earliest].Due))
                     earliest = i;
             if (earliest < 0) return null;

@@ -2,7 +2,8 @@ namespace Tessel.Engine;
 
 /// <summary>
 /// A scene object: a named rectangle in a tree, carrying components. A new node is dormant, so a template can
-/// build a whole tree first; its components wake when the tree joins a <see cref="Engine.Stage"/>.
+/// build a whole tree first; its components wake when the tree joins a <see cref="Engine.Stage"/>. The delayed calls
+/// and tweens asked of it before then wait, and run on the clock of the stage that the tree joins.
 /// </summary>
 public sealed partial class Node(string name)
 {
@@ -11,8 +12,11 @@ public sealed partial class Node(string name)
 
     readonly List<Node> children = [];
     readonly List<Component> components = [];
-    Stage? stage;
+    Stage? stage; // set on roots only: a node belongs to the stage of its tree's root
     bool isRoot;
+
+    // On the root of a tree that has joined no stage: the calls and tweens asked of it so far.
+    Waiting? waiting;
 
     public string Name { get; set; } = name;
     public string? Tag { get; set; }
@@ -34,10 +38,15 @@ public sealed partial class Node(string name)
     public bool ActiveSelf { get; private set; } = true;
     public bool ActiveInHierarchy { get; private set; }
     public bool IsDestroyed { get; private set; }
-    public Stage Stage => stage ?? Parent?.Stage ?? App.Current.Game;
+    /// <summary>The stage that the root of this tree belongs to.</summary>
+    public Stage Stage => FindStage() ??
+        throw new InvalidOperationException($"{Path} is on no stage: it has not joined one yet, or it has been destroyed.");
+
     public Node Root => Parent?.Root ?? this;
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 
+    internal DelayedCalls Calls => FindStage()?.Calls ?? Waiting().Calls;
+    internal TweenRunner TweenRunner => FindStage()?.Tweens ?? Waiting().Tweens;
     internal List<Node> ChildList => children;
     internal List<Component> Components => components;
     internal Canvas? Canvas { get; private set; }
@@ -111,9 +120,11 @@ public sealed partial class Node(string name)
     public void SetParent(Node parent, bool keepPlace = false)
     {
         var (place, size) = keepPlace ? (ToCanvas, Size) : default;
+        var carried = TakeWaiting();
         Detach();
         Parent = parent;
         parent.children.Add(this);
+        Hand(carried);
         if (keepPlace) TakePlace(place, size);
         RefreshActivity();
     }
@@ -130,19 +141,27 @@ public sealed partial class Node(string name)
         if (Parent?.children.Remove(this) == true) Parent.children.Add(this);
     }
 
-    /// <summary>Destroys the subtree at the end of the frame in which <paramref name="after"/> seconds have passed.</summary>
+    /// <summary>
+    /// Destroys the subtree at the end of the frame in which <paramref name="after"/> seconds have passed; a tree that
+    /// has joined no stage goes at once, or counts the seconds from when it joins one.
+    /// </summary>
     public void Destroy(float after = 0)
     {
-        if (after > 0) Stage.Calls.Add(this, () => Destroy(), after);
-        else Stage.DestroyLater(DestroyNow);
+        if (after > 0) Calls.Add(this, () => Destroy(), after);
+        else if (FindStage() is { } owner) owner.DestroyLater(DestroyNow);
+        else DestroyNow();
     }
 
     public override string ToString() => Path;
 
+    internal Stage? FindStage() => Root is { isRoot: true } root ? root.stage : null;
+
     internal void BecomeRoot(Stage owner, List<Component> affected)
     {
+        var carried = TakeWaiting();
         Detach();
         (stage, isRoot) = (owner, true);
+        Hand(carried);
         MarkActivity(affected);
     }
 
@@ -167,8 +186,38 @@ public sealed partial class Node(string name)
     void Detach()
     {
         if (isRoot) stage!.RootList.Remove(this);
+        stage = null;
         Parent?.children.Remove(this);
         (Parent, isRoot) = (null, false);
+    }
+
+    Waiting Waiting()
+    {
+        var root = Root;
+        if (root.waiting is null) Interlocked.CompareExchange(ref root.waiting, new(), null);
+        return root.waiting;
+    }
+
+    // Work waits on the root of its tree, so the part that moves takes its share along.
+    (List<DelayedCalls.Call> Calls, List<Tween> Tweens)? TakeWaiting()
+    {
+        if (FindStage() is not null || Root.waiting is not { } held) return null;
+        return (held.Calls.TakeWithin(IsWithin), held.Tweens.TakeWithin(IsWithin));
+
+        bool IsWithin(Node node)
+        {
+            for (var each = node; each is not null; each = each.Parent)
+                if (each == this) return true;
+            return false;
+        }
+    }
+
+    void Hand((List<DelayedCalls.Call> Calls, List<Tween> Tweens)? carried)
+    {
+        if (carried is not var (calls, tweens)) return;
+        Calls.Adopt(calls);
+        foreach (var tween in tweens)
+            if (tween.IsAlive) tween.Enlist();
     }
 
     void IndexComponents() => (Canvas, Group, Graphic, Shadow) = (Get<Canvas>(), Get<Group>(), Get<Graphic>(), Get<Shadow>());
@@ -188,7 +237,6 @@ public sealed partial class Node(string name)
     {
         if (ShouldBeActive == ActiveInHierarchy) return;
         ActiveInHierarchy = !ActiveInHierarchy;
-        stage = Parent?.stage ?? stage;
         affected.AddRange(components);
         foreach (var child in children) child.MarkActivity(affected);
     }

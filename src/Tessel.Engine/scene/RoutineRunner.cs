@@ -8,11 +8,6 @@ sealed class RoutineRunner(Stage stage)
     public Routine Start(Component owner, IEnumerator<Wait> steps)
     {
         var routine = new Routine(owner, steps);
-        if (!owner.Node.ActiveInHierarchy || owner.IsDestroyed)
-        {
-            routine.Stop();
-            return routine;
-        }
         owner.HasRoutines = true;
         routines.Add(routine);
         routine.Resume(stage);

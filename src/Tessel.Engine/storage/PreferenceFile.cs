@@ -12,16 +12,23 @@ sealed class PreferenceFile(string folder, Action<string> report)
 
     readonly string current = Path.Combine(folder, "preferences.json");
     readonly string previous = Path.Combine(folder, "preferences.previous.json");
+    readonly List<string> setAside = [];
+    bool previousMissed;
 
     /// <summary>Each value is an int, a float or a string. No damaged file is left where a save would reach it.</summary>
     public Dictionary<string, object> Load(out bool recovered)
     {
+        // The previous copy is not even looked at while the file itself is good.
         var newest = Read(current);
-        var older = Read(previous);
-        recovered = newest == null && older != null;
+        var older = newest == null ? Read(previous) : null;
+        recovered = older != null;
         if (recovered) report("The previous copy of the preferences is used.");
+        if (newest == null && older == null) LostAs = setAside.FirstOrDefault();
         return newest ?? older ?? [];
     }
+
+    /// <summary>Where the progress was set aside, when neither copy could be read.</summary>
+    public string? LostAs { get; private set; }
 
     public void Save(KeyValuePair<string, object>[] values)
     {
@@ -48,16 +55,25 @@ sealed class PreferenceFile(string folder, Action<string> report)
             }
         }
 
-        AtomicFile.Write(current, bytes.WrittenSpan, keepOldAs: previous);
+        if (AtomicFile.Write(current, bytes.WrittenSpan, keepOldAs: previous) || previousMissed) return;
+        previousMissed = true;
+        report($"The copy before could not be kept as {Path.GetFileName(previous)}; progress is saved all the same.");
     }
 
     Dictionary<string, object>? Read(string path)
     {
-        if (!File.Exists(path)) return null;
         try
         {
-            if (Parse(File.ReadAllText(path)) is { } values) return values;
-            report($"{Path.GetFileName(path)} is damaged and was set aside as {Path.GetFileName(AtomicFile.SetAside(path))}.");
+            var text = SavedFile.ReadText(path, out var oddOne);
+            if (oddOne != null)
+            {
+                setAside.Add(oddOne);
+                report($"{Path.GetFileName(path)} is not a file and was set aside as {Path.GetFileName(oddOne)}.");
+            }
+            if (text == null) return null;
+            if (Parse(text) is { } values) return values;
+            setAside.Add(AtomicFile.SetAside(path));
+            report($"{Path.GetFileName(path)} is damaged and was set aside as {Path.GetFileName(setAside[^1])}.");
             return null;
         }
         catch (Exception error) when (error.IsFileFailure())

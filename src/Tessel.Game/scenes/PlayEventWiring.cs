@@ -14,6 +14,9 @@ sealed class PlayEventWiring : Component
         hub.onPlayerUseHint += AnalyticsManager.Instance.ReportHintUse;
         hub.onWordCollectCompleted += navigator.OnLevelCompleted;
 
+        // After the hub's own handlers, which record the completion and forget the bonus words in the same frame.
+        hub.onLevelCompleted += BonusWordBtn.Instance.CreditBonusWords;
+
         GameInfoHolder.Instance.LevelPassed += AnalyticsManager.Instance.ReportLevelPassed;
     }
 }

@@ -67,6 +67,18 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_call_asked_for_while_the_frames_calls_run_waits_for_the_next_frame()
+    {
+        var probe = Inactive();
+        probe.CallLater(nameof(Probe.PingSoon), 0);
+
+        box.Host.Step();
+        Saw("ping soon");
+        box.Host.Step();
+        Saw("ping");
+    }
+
+    [Fact]
     public void A_repeating_call_is_cancelled_by_name_and_a_paused_game_stands_still()
     {
         var probe = Inactive();
@@ -82,6 +94,26 @@ public sealed class LifecycleTests : IDisposable
         box.Host.App.IsMinimised = false;
         box.Host.Wait(5);
         Saw("pong");
+    }
+
+    [Fact]
+    public void Work_asked_of_a_tree_before_it_joins_a_stage_waits_for_it_and_follows_its_clock()
+    {
+        var app = box.Host.App;
+        var sheet = new Node("Sheet");
+        var mover = sheet.Child("Mover");
+        mover.TweenAnchoredX(100, 1).Eased(Ease.Linear);
+        Watch(sheet.Child("Probe", active: false)).CallLater(nameof(Probe.Ping), 0.5f);
+        box.Host.Wait(1);
+        Assert.Equal(0, mover.AnchoredX);
+        Saw();
+
+        app.IsMinimised = true;
+        app.Overlay.Add(sheet);
+        box.Host.Wait(0.5f);
+
+        Assert.Equal(50, mover.AnchoredX, 0.01f);
+        Saw("ping");
     }
 
     [Fact]
@@ -161,6 +193,13 @@ public sealed class LifecycleTests : IDisposable
     {
         public void Ping() => steps.Add("ping");
         public void Pong() => steps.Add("pong");
+
+        public void PingSoon()
+        {
+            steps.Add("ping soon");
+            CallLater(nameof(Ping), 0);
+        }
+
         public void Fail() => throw new DivideByZeroException();
 
         protected override void Wake() => Note("wake");

@@ -15,6 +15,20 @@ public sealed class FolderTests : IDisposable
     }
 
     [Fact]
+    public void A_data_folder_that_comes_back_without_its_lock_is_taken_again_by_its_game()
+    {
+        using var first = DataFolder.Open(folder["data"] + Path.DirectorySeparatorChar);
+        Directory.Delete(first.Path, recursive: true);
+        Assert.ThrowsAny<IOException>(() => AtomicFile.WriteText(folder["data/saved"], "lost"));
+
+        Directory.CreateDirectory(first.Path);
+        AtomicFile.WriteText(folder["data/saved"], "kept");
+
+        Assert.Equal("kept", File.ReadAllText(folder["data/saved"]));
+        Assert.Contains("already running", Refusal("data"));
+    }
+
+    [Fact]
     public void A_data_folder_that_cannot_be_made_is_explained()
     {
         File.WriteAllText(folder["file"], "");

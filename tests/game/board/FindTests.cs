@@ -92,8 +92,63 @@ public class FindTests
         Assert.Equal(("word_already", 2, 0), (player.Heard[^1], button.BonusWordNumber, Combo));
         Assert.Equal(0, player.Find<GameNofitication>().Node.AnchoredY);
 
-        player.SolveLevel().WaitForRewards();
+        // Paid as the level completes; the counter shows the coins as they land, with its pulse.
+        player.SolveLevel();
+        var counter = player.Find<PlayerCoinText>();
+        var seen = new List<(string Balance, bool CoinsFly, float Pulse)>();
+        player.WaitUntil(() =>
+        {
+            seen.Add((counter.Node.Require<Label>().Text, player.Sees("FlyingCoin"), counter.Node.Parent!.Parent!.Scale.X));
+            return seen.Count > 6 * 60;
+        }, "six seconds have passed");
+
         Assert.Equal((Config.init_coins + 2 * Config.bonus_coins, 0), (Coins, button.BonusWordNumber));
+        Assert.Equal([$"{Config.init_coins}", $"{Coins}"], seen.Select(frame => frame.Balance).Distinct());
+        var landing = seen.FindIndex(frame => frame.Balance == $"{Coins}");
+        Assert.True(seen[landing - 1].CoinsFly);
+        Assert.True(seen.Skip(landing).Take(30).Max(frame => frame.Pulse) > 1.1f);
+    }
+
+    [Theory]
+    [InlineData(0.05f, true)]
+    [InlineData(0.7f, true)]
+    [InlineData(2.5f, true)]
+    [InlineData(2.5f, false)]
+    [InlineData(3.4f, true)]
+    [InlineData(5, true)]
+    public void The_bonus_words_of_a_completed_level_are_paid_once_whenever_the_game_is_killed(float after, bool killed)
+    {
+        using var player = OnSampleBoard(Saving(("matched_level_word", "DOG")));
+        var paid = Config.init_coins + 2 * Config.bonus_coins;
+
+        player.Swipe("NOTE").Swipe("TONE").SolveLevel().Wait(after).Restart(killed: killed).WithSample();
+
+        player.Play().Wait(6);
+        Assert.Equal(paid, Coins);
+        Assert.Equal(0, player.Find<BonusWordBtn>().BonusWordNumber);
+    }
+
+    // The daily puzzle's words and its completion are kept under keys of their own, and it cannot be played twice a day.
+    [Theory]
+    [InlineData(0.7f)]
+    [InlineData(3.4f)]
+    public void The_bonus_words_of_the_daily_puzzle_are_paid_once_whenever_the_game_is_killed(float after)
+    {
+        using var player = Player.AtHome(new Setup().AtLevel(40).WithTutorialsSeen()).Tap("Home/Daily").Wait(1).WaitForBoard();
+        var answers = player.Words.levelWord.ToList();
+        var bonus = answers.SelectMany(answer => Player.BonusWordsIn(answer).Except(answers).Select(word => (answer, word)))
+            .DistinctBy(pair => pair.word).Take(2).ToList();
+        Assert.NotEmpty(bonus);
+
+        bonus.ForEach(pair => player.Select(pair.answer).Swipe(pair.word));
+        Assert.Equal(bonus.Count, player.Find<BonusWordBtn>().BonusWordNumber);
+
+        // Stars are paid as their words are found; the bonus words only with the completion, after the last landing.
+        player.SolveLevel();
+        var owed = Coins + bonus.Count * Config.bonus_coins;
+        player.Wait(after).Restart(killed: true).Wait(6);
+
+        Assert.Equal((owed, 1), (Coins, Prefs.GetInt(ProgressKeys.IsDailyComplete(LanguageType.EN))));
     }
 
     [Fact]
@@ -153,6 +208,11 @@ public class FindTests
         var dots = player.Wait(3).App.Game.All<ParticleDot>().Where(dot => Player.IsShown(dot.Node)).ToList();
         Assert.NotEmpty(dots);
         Assert.All(dots, dot => Assert.True(dot.dotHeadPS_1.IsEmitting));
+
+        // The head and both trails, each particle of them, in the series' colour.
+        var lights = dots.SelectMany(dot => new[] { dot.dotHeadPS_1, dot.dotTrailNoisePS, dot.dotTrainNoNoisePS });
+        var colours = lights.SelectMany(light => light.Colors ?? [light.Color]).Distinct();
+        Assert.Equal([ColorConfig.Instance.currentSeriesColor], colours);
 
         player.Wait(2.5f);
         Assert.All(dots, dot => Sandbox.AssertNear(new(0, 330), dot.Node.Position * Node.UnitsPerWorldUnit, within: 1));

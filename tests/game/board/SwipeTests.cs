@@ -38,6 +38,21 @@ public class SwipeTests
     }
 
     [Fact]
+    public void Another_answer_spelt_from_the_selected_words_letters_is_not_found()
+    {
+        var (order, selected, inside) = FirstAnswerSpeltFromAnother();
+        using var player = Player.AtLevel(order).Select(selected);
+
+        player.Swipe(inside).Wait(1);
+
+        Assert.DoesNotContain(inside, player.Words.matchedLevelWord);
+        Assert.DoesNotContain($"{inside} 0", player.RevealedCells);
+        Assert.NotEqual("word_right", player.Heard[^1]);
+        Assert.Equal(selected, player.SelectedWord);
+        Assert.Contains(inside, player.Select(inside).Swipe(inside).Words.matchedLevelWord);
+    }
+
+    [Fact]
     public void Only_going_back_over_the_key_before_the_last_unpicks()
     {
         using var player = OnSampleBoard();
@@ -119,5 +134,19 @@ public class SwipeTests
 
         foreach (var other in "PROUTED") Assert.Equal($"S{other}", player.Swipe($"S{other}").Bubble());
         Assert.Equal(Vector2.UnitY, Vector2.Normalize(player.TapCard().Tap("Shuffle").Wait(0.4f).Keys[0].Node.AnchoredPosition));
+    }
+
+    /// <summary>The first level after the first-play ones where one answer's letters also spell another answer.</summary>
+    static (int Order, string Selected, string Inside) FirstAnswerSpeltFromAnother()
+    {
+        using var scout = Player.AtHome(new Setup().AtLevel(1));
+        return scout.Find<LevelData>().allLevelsData.Skip(4)
+            .SelectMany(level => level.PuzzleItems.SelectMany(outer => level.PuzzleItems
+                .Where(inner => inner != outer && SpeltFrom(inner.puzzle, outer.puzzle))
+                .Select(inner => (level.order, outer.puzzle, inner.puzzle))))
+            .First();
+
+        static bool SpeltFrom(string word, string letters) =>
+            word.GroupBy(letter => letter).All(same => same.Count() <= letters.Count(letter => letter == same.Key));
     }
 }

@@ -103,6 +103,16 @@ public sealed class ConfigTests : IDisposable
     }
 
     [Theory]
+    [InlineData(2147483647, false)]
+    [InlineData(-1, false)]
+    [InlineData(1_000_000, true)]
+    public void Combo_points_are_bounded_as_coin_amounts_are(int points, bool accepted)
+    {
+        var document = Edited(root => root["brilliance_number"] = new JsonArray(5, points));
+        Assert.Equal(accepted, ConfigClass.Parse(document) is not null);
+    }
+
+    [Theory]
     [InlineData(1.5f, 3, 2)]
     [InlineData(1.6f, 0, 0)]
     public void Reminders_go_to_the_listed_versions_and_a_piece_that_is_no_number_is_skipped(float version, int times, int shown)

@@ -190,6 +190,19 @@ public class ProgressTests
     }
 
     [Fact]
+    public void Brilliance_stops_at_the_largest_number_rather_than_turning_negative()
+    {
+        using var game = new CoreGame().Start();
+        Config.brilliance_number = [1_000_000];
+        (Data.BrilliancePoint, Data.PlayingGameBrilliancePoint) = (int.MaxValue - 1_500_000, int.MaxValue - 10);
+
+        Data.PlayingGameCombos = 1;
+        Assert.Equal(int.MaxValue, Data.PlayingGameBrilliancePoint);
+        Data.UpdateBrilliancePointAfterPlayingANewLevel();
+        Assert.Equal(int.MaxValue, Data.BrilliancePoint);
+    }
+
+    [Fact]
     public void The_half_price_period_runs_on_through_a_restart_and_ends_on_time()
     {
         using var game = new CoreGame().Start();
@@ -215,6 +228,25 @@ public class ProgressTests
         Assert.Equal((1, 30), shown[^1]);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_clock_set_back_gives_a_half_price_period_no_more_than_its_length(bool whileRunning)
+    {
+        using var game = new CoreGame().Start();
+        game.Host.FrameSeconds = 0.5f;
+        Data.StartHalfPriceCountdown(900);
+        game.Host.Wait(60);
+
+        if (whileRunning) game.Host.Time.Now -= TimeSpan.FromDays(1);
+        else game.Restart(after: -TimeSpan.FromDays(1));
+        game.Host.Wait(899);
+        Assert.Equal(0.5f, Data.HintCostMultiply);
+
+        game.Host.Wait(3);
+        Assert.Equal(1, Data.HintCostMultiply);
+    }
+
     [Fact]
     public void Only_the_first_start_of_a_day_is_new_and_installed_days_are_whole_days()
     {
@@ -222,11 +254,19 @@ public class ProgressTests
         static (bool, int, string) Seen() =>
             (GUIDateTime.Instance.isNewDay, GUIStatisticalData.Instance.InstalledDays, Prefs.GetString("another_day"));
 
+        // The day is marked when its gift is taken; until then every start of the day is a new one.
+        Assert.Equal((true, 0, ""), Seen());
+        game.Restart(after: TimeSpan.FromHours(1));
+        Assert.Equal((true, 0, ""), Seen());
+        GUIDateTime.Instance.GiftTaken();
         Assert.Equal((true, 0, "202615"), Seen());
-        game.Restart(after: TimeSpan.FromHours(11));
+        game.Restart(after: TimeSpan.FromHours(10));
         Assert.Equal((false, 0, "202615"), Seen());
+        GUIDateTime.Instance.GiftTaken();
         game.Restart(after: TimeSpan.FromHours(24));
-        Assert.Equal((true, 1, "202616"), Seen());
+        Assert.Equal((true, 1, "202615"), Seen());
+        GUIDateTime.Instance.GiftTaken();
+        Assert.Equal("202616", Prefs.GetString("another_day"));
         Assert.Equal("1/5/2026 12:00:00 PM", Prefs.GetString("hajimemashite"));
     }
 }

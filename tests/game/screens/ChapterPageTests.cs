@@ -165,6 +165,21 @@ public class ChapterPageTests
     }
 
     [Fact]
+    public void After_the_last_level_each_visit_shows_every_chapter_complete_and_answers_at_once()
+    {
+        using var player = Player.AtLevel(528, new() { Language = LanguageType.DE }).FinishSeries().Wait(2.1f);
+        Assert.Equal("GESCHAFFT", player.ChapterRow(9)!.chapterProgressText.Text);
+
+        // The page's own lock after a switch lasts 0.7 s; that of a finish 2 s.
+        player.Back().WaitForScene(SceneType.Home).Tap("Home/Play").WaitForScene(SceneType.ChapterSelect);
+        player.WaitUntil(() => player.Reaches(player.SeriesButton(9, 4).Node), "the last series shows", 1.2f);
+
+        Assert.False(ChapterSelectView.HasFinishToShow);
+        Assert.Equal(("CCCCC", "GESCHAFFT"), (Looks(player.ChapterRow(9)), player.ChapterRow(9)!.chapterProgressText.Text));
+        Assert.Equal(SceneType.LevelSelect, player.Tap(player.SeriesButton(9, 4).Node).Wait(0.2f).Scene);
+    }
+
+    [Fact]
     public void A_finish_whose_row_is_out_of_sight_is_skipped_and_frees_the_page()
     {
         using var player = Player.AtHome(new Setup().AtLevel(1200));

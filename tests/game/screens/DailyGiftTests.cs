@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Tessel.Tests;
 
 public class DailyGiftTests
@@ -26,6 +28,32 @@ public class DailyGiftTests
         Assert.Equal((50, null, false), (Gain, player.Popup, player.SeesFullScreenAd));
         Assert.Null(player.Restart().Wait(2).Popup);
         Assert.Null(player.Restart(after: TimeSpan.FromDays(1)).CollectGift().Popup);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_gift_closed_or_cut_short_before_its_prize_is_offered_again_that_day(bool killed)
+    {
+        using var player = Player.AtGift("coins", 50, Prize("coins", 50));
+        if (killed) player.Restart(killed: true);
+        else Assert.Null(player.Back().Wait(0.5f).Restart().Popup);
+
+        player.WaitFor("DailyGift").Wait(0.4f).CollectGift().Wait(0.5f);
+        Assert.Equal((50, null), (Gain, player.Restart().Wait(3).Popup));
+    }
+
+    // The gift comes 1.5 s after the home screen, so a player who quits or is killed on the way there has not seen it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_gift_that_a_quit_or_a_kill_kept_from_showing_is_offered_at_the_next_start(bool killed)
+    {
+        using var player = Player.AtHome(Prize("coins", 50).AtLevel(12).With(saved => saved.DeleteKey("another_day")));
+        Assert.False(player.Sees("DailyGift"));
+
+        player.Restart(killed: killed).WaitFor("DailyGift").Wait(0.4f).CollectGift().Wait(0.5f);
+        Assert.Equal((50, null), (Gain, player.Restart().Wait(3).Popup));
     }
 
     // The game answers a video one second after its end, and the doubling takes 0.6 s more.
@@ -70,11 +98,30 @@ public class DailyGiftTests
     }
 
     [Fact]
+    public void A_half_price_gift_during_a_period_lasts_at_least_its_own_length()
+    {
+        var lateEvening = Prize("half_price", 15) with { Now = new(2026, 5, 13, 23, 50, 0) };
+        using var player = Player.AtGift("half_price", 15, lateEvening).CollectGift();
+
+        player.Restart(after: TimeSpan.FromMinutes(10)).WaitFor("DailyGift").Wait(0.4f).CollectGift();
+        player.Host.FrameSeconds = 0.5f;
+        Assert.Equal(0.5f, player.Wait(14 * 60).Find<GameData>().HintCostMultiply);
+        Assert.Equal(1, player.Wait(62).Find<GameData>().HintCostMultiply);
+    }
+
+    [Fact]
     public void With_no_prizes_there_is_no_gift()
     {
         using var player = Player.AtHome(new Setup());
         GameConfig.Instance.config.daily_reward = [];
 
         Assert.Null(player.Wait(3).Popup);
+
+        // Nothing to take counts as taken: the prizes that come back with the next start wait for the next day.
+        Assert.Null(player.Restart().Wait(3).Popup);
     }
+
+    /// <summary>A configuration whose gift is always this prize, also after a restart.</summary>
+    static Setup Prize(string type, int count) => new Setup().WithConfig(config =>
+        config["daily_reward"] = new JsonArray(new JsonObject { ["type"] = type, ["count"] = count, ["prob"] = 1 }));
 }

@@ -124,9 +124,10 @@ public sealed class LevelCompleteTests
         Assert.True(daily.Find<GameData>().BrilliancePoint > 0);
         Assert.Equal((true, false), (daily.Sees("Complete/DailyStar"), daily.Sees("Complete/Progress")));
 
+        // From the last word's swipe: its stars are paid as it is found, the bonus words as its letters land.
         static float CreditAfter(Player player)
         {
-            var coins = player.WaitFor("Complete/Opening").Find<GameData>().CoinBalance;
+            var coins = player.Find<GameData>().CoinBalance;
             return player.WaitForRewards().Find<GameData>().CoinBalance - coins;
         }
     }

@@ -40,6 +40,56 @@ public class SettingsTests
         Assert.Equal((12, 1), (player.Level.order, player.Words.matchedLevelWord.Count));
     }
 
+    // English has by far the most levels: read in the frame of the switch, they held it for several frames' length.
+    [Fact]
+    public void A_switch_to_English_reads_its_levels_on_a_worker_and_rebuilds_what_follows_them_after()
+    {
+        using var player = Player.AtHome(new Setup { Language = LanguageType.FR }.AtLevel(40)).OpenLanguages();
+        var document = ContentArchive.Levels.Read(ContentArchive.Levels.Bytes(), LanguageType.EN)!;
+
+        player.MarkLanguage(LanguageType.EN);
+        var done = player.Reachable("LanguagePopup/Done")!.ScreenCenter;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        player.Host.Tap(done);
+        player.Host.Step(2);
+        var onMainThread = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(LanguageType.EN, LanguageService.Instance.CurrentLanguage);
+        Assert.True(onMainThread < document.Length, $"The switch took {onMainThread:N0} bytes on the main thread.");
+
+        // The levels first, then the chapters over them, then the level in play found again among the new ones.
+        var (levels, chapters, holder) = (player.Find<LevelData>().allLevelsData, ChapterData.Instance, GameInfoHolder.Instance);
+        Assert.Equal((LevelData.MaxLevel, LevelData.MaxLevel), (levels.Count, chapters.LastPlayableLevel));
+        Assert.Same(levels[holder.currentLevel.order - 1], holder.currentLevel);
+        Assert.Contains(holder.currentSeries, chapters.AllSeries);
+        Assert.Contains(holder.currentChapter, chapters.allChapters);
+    }
+
+    [Fact]
+    public void A_close_before_the_levels_are_read_keeps_the_list_and_the_old_language_until_they_are()
+    {
+        using var player = Player.AtHome(new Setup { Language = LanguageType.FR }.AtLevel(40)).OpenLanguages();
+        var (row, done) = (player.Reachable("LanguagePopup/EN")!.ScreenCenter, player.Reachable("LanguagePopup/Done")!.ScreenCenter);
+        var french = player.Texts;
+
+        // Marked and closed in one frame, so that the reading has only just begun when the close comes.
+        foreach (var point in new[] { row, done })
+        {
+            player.Host.Send(PointerPhase.Down, point);
+            player.Host.Send(PointerPhase.Up, point);
+        }
+        player.Host.Step();
+        Assert.Equal((LanguageType.FR, "LanguagePopup"), (LanguageService.Instance.CurrentLanguage, player.Popup));
+        Assert.Equal(french, player.Texts);
+        Assert.True(player.Sees("LanguagePopup/EN/Mark"));
+        player.Back();
+        Assert.Equal(LanguageType.EN, LanguageService.Instance.CurrentLanguage);
+
+        player.Wait(0.4f);
+        Assert.Equal((null, LevelData.MaxLevel), (player.Popup, player.Find<LevelData>().allLevelsData.Count));
+        Assert.Contains(player.Texts, text => !french.Contains(text));
+    }
+
     [Fact]
     public void A_close_while_the_list_appears_applies_nothing_and_leaves_it_on_the_stack()
     {

@@ -83,12 +83,36 @@ public class TutorialTests
         Assert.NotEmpty(player.Tap("GotIt").SolveWord().Words.matchedLevelWord);
     }
 
-    [Fact]
-    public void A_guide_that_is_due_after_its_screen_has_been_left_is_not_shown()
+    [Theory]
+    [InlineData(1, "FirstWordGuide", 0.3f, true)]
+    [InlineData(2, "CardGuide", 0.72f, false)]
+    [InlineData(2, "CardGuide", 0.78f, false)]
+    [InlineData(2, "CardGuide", 0.5f, true)]
+    [InlineData(3, "ShuffleGuide", 0.3f, true)]
+    public void A_guide_missed_by_leaving_its_screen_comes_at_the_next_visit_and_then_never_again(
+        int level, string guide, float after, bool killed)
     {
-        using var player = Player.AtHome(new Setup().AtLevel(2)).Tap("Home/Play").Wait(0.72f).Back().Wait(1);
+        using var player = Player.AtHome(new Setup().AtLevel(level)).Tap("Home/Play").Wait(after);
+        if (killed) player.Restart(killed: true);
+        else player.Back();
+        Assert.Equal((SceneType.Home, false), (player.WaitForScene(SceneType.Home).Scene, player.Sees(guide)));
 
-        Assert.Equal((SceneType.Home, false), (player.Scene, player.Sees("CardGuide")));
+        player.Play().WaitFor(guide).Restart(killed: true).Play().Wait(1.5f);
+        Assert.False(player.Sees(guide));
+    }
+
+    [Fact]
+    public void The_remove_ads_panel_missed_by_a_kill_comes_after_the_next_interstitial_and_then_never_again()
+    {
+        using var player = Player.AtHome(new Setup().AtLevel(20).WithTutorialsSeen(except: GuideViewController.InterstitialKey));
+
+        GUIEventHandler.Instance.InterstitialCompleted();
+        player.Wait(0.1f).Restart(killed: true);
+        GUIEventHandler.Instance.InterstitialCompleted();
+        player.WaitFor("RemoveAdsPanel").Wait(1).Tap("RemoveAdsPanel/Close").Wait(1);
+
+        GUIEventHandler.Instance.InterstitialCompleted();
+        Assert.False(player.Wait(1).Sees("RemoveAdsPanel"));
     }
 
     [Fact]

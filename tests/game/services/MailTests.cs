@@ -27,6 +27,29 @@ public class MailTests
         Assert.Equal((null, notice), (player.Popup, player.NoticeText?[..10]));
     }
 
+    [Theory]
+    [InlineData("a%41 b#c?d")]
+    [InlineData("café 日本語 ü")]
+    [InlineData("100% a;b=c&d+e")]
+    public void The_draft_is_found_at_its_address_whatever_the_data_folder_is_called(string name)
+    {
+        var folder = "";
+        using var player = Player.AtHome(new Setup
+        {
+            Host = options =>
+            {
+                folder = Directory.CreateDirectory(Path.Combine(options.DataFolder, name)).FullName;
+                File.Copy(Path.Combine(options.DataFolder, "preferences.json"), Path.Combine(folder, "preferences.json"));
+                return options with { DataFolder = folder };
+            },
+        }.AtLevel(7));
+
+        player.OpenSettings().Tap("SettingsPopup/Support").Wait(1);
+
+        Assert.Equal(Path.Combine(folder, "Feedback.eml"), Assert.Single(player.HandOffs.MailDrafts));
+        Assert.Equal("Game Support (Quizmo Tessel)", MimeMessage.Load(player.HandOffs.MailDrafts[0]).Subject);
+    }
+
     [Fact]
     public void Nothing_is_handed_over_without_the_attachment_or_when_the_draft_cannot_be_written()
     {

@@ -132,4 +132,21 @@ public class PurchaseTests
             server.Answer(status, body);
         }
     }
+
+    [Fact]
+    public void A_purchase_during_the_daily_puzzle_counts_at_the_players_own_level()
+    {
+        using var server = new LoopbackServer();
+        var setup = new Setup { Settings = new() { GameServer = server.Address } }.AtLevel(16).WithTutorialsSeen();
+        using var player = Player.Launch(setup);
+        Assert.Contains("quizmotessel.json", server.Receive());
+        player.WaitForScene(SceneType.Home).PlayDaily().OpenShop().Buy(3);
+
+        Eventually.True(() => player.Step() is not null && server.HasRequest);
+        Assert.Contains("quizmotessel.php", server.Receive());
+        server.Answer("200 OK", "yes");
+        Eventually.True(() => player.Step().Find<GUIInAppPurchase>().ReportsUnderWay == 0);
+
+        Assert.Contains("FirstPurchaseLevel level=16", player.Reported);
+    }
 }

@@ -37,7 +37,7 @@ public class StartupTests
     }
 
     [Fact]
-    public void A_later_day_clears_the_daily_keys_and_an_earlier_one_counts_as_played()
+    public void A_later_day_clears_the_daily_keys_and_an_earlier_one_counts_as_played_that_day_only()
     {
         using var player = Player.Launch();
         Prefs.SetInt("de_DailyLevelIndex", 150);
@@ -50,7 +50,14 @@ public class StartupTests
 
         player.Relaunch(after: TimeSpan.FromDays(-3));
         Assert.All(Enum.GetValues<LanguageType>(), each => Assert.Equal(1, Prefs.GetInt(each.Code() + "_IsDailyComplete")));
-        Assert.Equal("05/14/2026", Prefs.GetString("AppLastLoginTime "));
+        Assert.Equal("05/11/2026", Prefs.GetString("AppLastLoginTime "));
+
+        // A clock that was once far ahead costs only the day on which it came back.
+        var years = new DateTime(2099, 5, 11) - new DateTime(2026, 5, 11);
+        player.Relaunch(after: years).Relaunch(after: -years);
+        Assert.Equal(1, Prefs.GetInt("en_IsDailyComplete"));
+        player.Relaunch(after: TimeSpan.FromDays(1));
+        Assert.All(Enum.GetValues<LanguageType>(), each => Assert.False(Prefs.HasKey(each.Code() + "_IsDailyComplete")));
     }
 
     [Theory]

@@ -10,7 +10,7 @@ namespace Tessel.Headless;
 /// </summary>
 static class Bench
 {
-    static readonly Func<SceneFigures>[] Scenes = [Home, Swipe, LevelComplete, ChapterScroll, ScreenChange, Popup];
+    static readonly Func<SceneFigures>[] Scenes = [Home, Swipe, LevelComplete, ChapterScroll, ScreenChange, Popup, LongNotice];
 
     static SKSizeI? window;
 
@@ -20,7 +20,8 @@ static class Bench
         var blendMs = BlendMilliseconds();
         if (json)
         {
-            Console.WriteLine(JsonSerializer.Serialize(new { blendMs, scenes = Scenes.Select(scene => scene()) }, JsonSerializerOptions.Web));
+            Console.WriteLine(JsonSerializer.Serialize(new { blendMs, scenes = Scenes.Select(scene => scene()), languageSwitches = LanguageSwitches() },
+                JsonSerializerOptions.Web));
             return;
         }
 
@@ -29,6 +30,46 @@ static class Bench
             Console.WriteLine($"{name,-15} median {median,5:0.00} ms ({median / blendMs,4:0.0} blends)   " +
                               $"99th {worst,5:0.00} ms ({worst / blendMs,4:0.0} blends)   {bytes,4} bytes a frame");
         Console.WriteLine($"Laying out the last level costs {LateLayoutRatio():0.00} times an early level of its size.");
+        foreach (var (language, typical, worst) in LanguageSwitches())
+            Console.WriteLine($"Switching to {language}: the longest frame of a switch takes {typical,6:0.00} ms " +
+                              $"({typical / FrameMs,3:0.0} frames of 60 Hz), at worst {worst,6:0.00} ms ({worst / FrameMs,3:0.0}).");
+    }
+
+    const double FrameMs = 1000 / 60.0;
+
+    /// <summary>
+    /// The longest frame from the tap that marks a language in the popup, through the tap that closes it, until it has gone:
+    /// for a typical switch (the median of five) and the worst one, to English, the largest language, and to German. Workers
+    /// run beside the frames here, as in the window, not within them.
+    /// </summary>
+    static LanguageSwitchFigures[] LanguageSwitches()
+    {
+        const int Switches = 5;
+        using var player = Player.AtHome(new Setup { Language = LanguageType.FR, Repeatable = false }.AtLevel(57).WithTutorialsSeen());
+        using var meter = new FrameMeter(player);
+        return [.. new[] { LanguageType.EN, LanguageType.DE }.Select(language =>
+        {
+            List<double> longest = [];
+            // The first switch warms up.
+            for (var round = 0; round <= Switches; round++)
+            {
+                // With French marked, the list opens at its top, where both languages can be reached.
+                player.OpenLanguages();
+                var taps = new[] { $"LanguagePopup/{language}", "LanguagePopup/Done" }
+                    .Select(path => player.Reachable(path)?.ScreenCenter ?? throw new PlayException($"{path} cannot be tapped."))
+                    .ToArray();
+                var frames = meter.MeasureUntil(
+                    () => LanguageService.Instance.CurrentLanguage == language && !player.Sees("LanguagePopup"),
+                    frame =>
+                    {
+                        if (frame < 4) player.Host.Send(frame % 2 == 0 ? PointerPhase.Down : PointerPhase.Up, taps[frame / 2]);
+                    });
+                if (round > 0) longest.Add(frames.Max());
+                player.ChangeLanguage(LanguageType.FR);
+            }
+            return new LanguageSwitchFigures(language.ToString(), Math.Round(FrameMeter.Percentile(longest, 0.5), 3),
+                Math.Round(longest.Max(), 3));
+        })];
     }
 
     static SceneFigures Home()
@@ -99,6 +140,19 @@ static class Bench
             meter.Measure(20);
         });
     }
+
+    /// <summary>The update notice over the home screen, with as long a text as the configuration may send.</summary>
+    static SceneFigures LongNotice()
+    {
+        var message = string.Concat(Enumerable.Repeat("Much better words. ", 53))[..1000];
+        using var player = Player.AtHome(new Setup().AtLevel(57).WithUpdateReminders(100, message: message));
+        using var meter = new FrameMeter(player);
+        return meter.Rounds("long-notice", 3, () => meter.Measure(200));
+    }
+
+    /// <param name="LongestMs">The longest frame of a typical switch.</param>
+    /// <param name="WorstMs">The longest frame of any.</param>
+    sealed record LanguageSwitchFigures(string Language, double LongestMs, double WorstMs);
 
     /// <summary>A twelve-word level on an animated background, early in its series, with some words found.</summary>
     static Player AtCrowdedBoard()

@@ -42,15 +42,30 @@ sealed class FrameMeter : IDisposable
         // A stand-in colour is cheaper to draw than the picture it stands for.
         while (renderer.IsWaitingForPictures) player.Step();
 
-        for (var frame = 0; frame < frames; frame++)
+        for (var frame = 0; frame < frames; frame++) Time(frame, input);
+    }
+
+    /// <summary>Times frames until the condition holds, and a few after; gives back the times of these frames.</summary>
+    public List<double> MeasureUntil(Func<bool> done, Action<int>? input = null, int after = 10, int limit = 600)
+    {
+        var start = milliseconds.Count;
+        for (var frame = 0; after > 0; frame++)
         {
-            input?.Invoke(frame);
-            var (allocated, began) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
-            player.Host.Step();
-            var (elapsed, more) = (Stopwatch.GetElapsedTime(began), GC.GetAllocatedBytesForCurrentThread() - allocated);
-            milliseconds.Add(elapsed.TotalMilliseconds);
-            bytes.Add(more);
+            if (frame == limit) throw new PlayException($"Still waiting after {limit} frames.");
+            Time(frame, input);
+            if (done()) after--;
         }
+        return milliseconds[start..];
+    }
+
+    void Time(int frame, Action<int>? input)
+    {
+        input?.Invoke(frame);
+        var (allocated, began) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        player.Host.Step();
+        var (elapsed, more) = (Stopwatch.GetElapsedTime(began), GC.GetAllocatedBytesForCurrentThread() - allocated);
+        milliseconds.Add(elapsed.TotalMilliseconds);
+        bytes.Add(more);
     }
 
     /// <summary>Plays a round once to warm up, then as often as asked for the figures.</summary>

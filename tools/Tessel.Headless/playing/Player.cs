@@ -18,7 +18,7 @@ public sealed partial class Player : IDisposable
         var options = DeviceSetup.Options(DataFolder, setup.Settings, HandOffs) with { RandomSeed = setup.Seed, Device = Phone };
         options = options with { Prepare = options.Prepare + (app => app.Mixer.Played += clip => Heard.Add(clip.Name)) };
         options = options with { Prepare = options.Prepare + ApplyAdConditions + ApplyStoreConditions };
-        Host = new(setup.Host?.Invoke(options) ?? options, setup.Now);
+        Host = new(setup.Host?.Invoke(options) ?? options, setup.Now, setup.Repeatable);
     }
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("tessel-").FullName;

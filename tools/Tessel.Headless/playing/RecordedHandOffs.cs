@@ -8,14 +8,14 @@ public sealed class RecordedHandOffs : IHandOffs
 
     public List<string> WebPages { get; } = [];
 
-    /// <summary>The paths of the files.</summary>
+    /// <summary>The paths of the files, as a program that is handed their addresses finds them.</summary>
     public List<string> MailDrafts { get; } = [];
 
     public List<(string Title, string Text)> Notifications { get; } = [];
 
     public Task<bool> OpenWebPage(Uri page) => Note(WebPages, page.AbsoluteUri);
 
-    public Task<bool> OpenMailDraft(string path) => Note(MailDrafts, path);
+    public Task<bool> OpenMailDraft(Uri draft) => Note(MailDrafts, new Uri(draft.AbsoluteUri).LocalPath);
 
     public Task<bool> ShowNotification(string title, string text) => Note(Notifications, (title, text));
 

@@ -10,6 +10,9 @@ public sealed record Setup
     public DateTime Now { get; init; } = new(2026, 5, 13, 10, 0, 0);
     public int Seed { get; init; } = 1;
 
+    /// <summary>Off, work on other threads runs beside the frames, as in the window, and a run need not repeat.</summary>
+    public bool Repeatable { get; init; } = true;
+
     /// <summary>Writes what earlier play left in the preferences.</summary>
     public Action<PreferenceStore>? Saved { get; init; }
 
@@ -54,11 +57,14 @@ public sealed record Setup
     };
 
     /// <summary>Version 1.0, whose players the configuration reminds so many times to update.</summary>
-    public Setup WithUpdateReminders(int times, string newAppId = "com.quizmo.tessel") => WithConfig(config =>
-    {
-        config["Update"]!["Type"] = new JsonArray(new JsonObject { ["RemindTimes"] = times, ["RemindVersion"] = "10" });
-        config["Update"]!["NewAppID"] = newAppId;
-    });
+    /// <param name="message">The notice's English text, in place of the built-in one.</param>
+    public Setup WithUpdateReminders(int times, string newAppId = "com.quizmo.tessel", string? message = null) =>
+        WithConfig(config =>
+        {
+            config["Update"]!["Type"] = new JsonArray(new JsonObject { ["RemindTimes"] = times, ["RemindVersion"] = "10" });
+            config["Update"]!["NewAppID"] = newAppId;
+            if (message is not null) config["Update"]!["Popup"]!["Content"]!["US"] = message;
+        });
 
     public Setup WithCoins(float coins) => With(saved => saved.SetFloat(GameData.playerCointKey, coins));
 }

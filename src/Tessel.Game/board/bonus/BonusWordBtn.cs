@@ -5,6 +5,8 @@ public sealed class BonusWordBtn : SingleInstance<BonusWordBtn>
 {
     const int MostCoins = 5;
 
+    float heldBack;
+
     public required Label bonusWordNumberText { get; init; }
 
     /// <summary>The visual: the flying word's target, and what pulses.</summary>
@@ -15,7 +17,12 @@ public sealed class BonusWordBtn : SingleInstance<BonusWordBtn>
 
     public int BonusWordNumber { get; private set; }
 
+    /// <summary>Bonus words paid for at the level's completion whose coins have not flown in yet.</summary>
+    public int paidBonusWords { get; private set; }
+
     static List<string> Collected => WordDictionary.Instance.playerDiscoveredBonusWord;
+
+    PlayerCoinText Balance => coinAnimationDestination.Require<CoinLanding>().Balance;
 
     public void FoundNewBonusWord() => FlyBonusWordController.Instance.OnFoundNewBonusWord(Collected[^1], self, UpdateText);
 
@@ -24,12 +31,21 @@ public sealed class BonusWordBtn : SingleInstance<BonusWordBtn>
 
     public void UpdateText() => Show(Collected.Count);
 
-    public void DeliverBonusCredit()
+    /// <summary>
+    /// Pays for the level's bonus words in the frame that forgets them, so that no kill can come between the two. The counter
+    /// holds the coins back until <see cref="DeliverBonusCredit"/> flies them in. Counted from the list, which is ahead of
+    /// the count while a bonus word still flies to the button.
+    /// </summary>
+    public void CreditBonusWords()
     {
-        // Counted now: the next level may have been laid out by the time the last coin lands.
-        var earned = BonusWordNumber;
-        PlayCoinAnimation(() => PlayerCoinManager.Instance.PlayerFindBonusWord(earned));
+        LandCredit();
+        if (Collected.Count == 0 || !(BoardRules.IsDaily || Completion.IsNew)) return;
+        paidBonusWords = Collected.Count;
+        heldBack = Balance.PayAhead(() => PlayerCoinManager.Instance.PlayerFindBonusWord(paidBonusWords));
     }
+
+    /// <summary>Flies the coins paid at the completion to the counter, which shows them as the last one lands.</summary>
+    public void DeliverBonusCredit() => PlayCoinAnimation(LandCredit);
 
     protected override void Wake() => Instance = this;
 
@@ -44,7 +60,7 @@ public sealed class BonusWordBtn : SingleInstance<BonusWordBtn>
     void PlayCoinAnimation(Action callback) => new CoinFlight
     {
         Target = coinAnimationDestination,
-        Count = Math.Min(BonusWordNumber, MostCoins),
+        Count = Math.Min(paidBonusWords, MostCoins),
         Seconds = coinAnimationDuration,
         Stagger = 0.1f,
         Spread = 0,
@@ -55,6 +71,14 @@ public sealed class BonusWordBtn : SingleInstance<BonusWordBtn>
         Bend = CoinFlight.Arching(0.5f),
         PointsPerSegment = 10,
     }.Play(Node, landed: callback + (() => Show(0)));
+
+    // Also run by the next credit, should an earlier one never have flown.
+    void LandCredit()
+    {
+        if (paidBonusWords == 0) return;
+        Balance.Release(heldBack);
+        (paidBonusWords, heldBack) = (0, 0);
+    }
 
     void OnGuideViewPresent(string type)
     {

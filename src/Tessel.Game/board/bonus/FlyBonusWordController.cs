@@ -40,4 +40,11 @@ public sealed class FlyBonusWordController : SingleInstance<FlyBonusWordControll
     protected override void Wake() => Instance = this;
 
     protected override void OnEnable() => Instance = this;
+
+    // Cut short by the screen going away, the word arrives now. The lock is the navigator's, and lets go on time.
+    protected override void OnDisable()
+    {
+        shrinking?.Kill(complete: true);
+        flight?.Kill(complete: true);
+    }
 }

@@ -42,7 +42,6 @@ static class ParticleDotTemplate
             dotTrailNoisePS = root.Child("Glitter").Add(new ParticleEmitter
             {
                 Frames = [Pictures.Sparkle],
-                Colors = [Color.White, Palette.Gold.Lighter(0.4f)],
                 PlayOnEnable = false,
                 LeavesBehind = true,
                 PerDistance = 0.9f,
@@ -54,7 +53,6 @@ static class ParticleDotTemplate
             dotHeadPS_1 = root.Child("Head").Add(new ParticleEmitter
             {
                 Frames = [Pictures.Spark],
-                Colors = [Color.White, Palette.Gold.Lighter(0.6f)],
                 PlayOnEnable = false,
                 Burst = 1,
                 PerSecond = 5,

@@ -177,20 +177,26 @@ public sealed class GameLetterGridCell : Component
 
     protected override void Start() => PlayGameViewController.Instance.onViewWillDisAppear += ViewWillDisappear;
 
+    // A star still in the air lands now: the cell may serve another level before the flight would have ended.
     protected override void OnDisable()
     {
         shakeAnimationObject.SetActive(false);
         landAnimationObject.SetActive(false);
-        starDurateAnimation = false;
+        if (starDurateAnimation) PutStarBack();
     }
 
     void PlayHintAnimation() => LetterGridLayout.Instance.HintOnCell(viewRect);
 
     void LandStar()
     {
+        PutStarBack();
+        CoinSoundControl.Instance.PlayCoinDoneSound(0);
+    }
+
+    void PutStarBack()
+    {
         Star.KillTweens();
         (Star.AnchoredPosition, StarBonusImage.Opacity, starDurateAnimation) = (Vector2.Zero, 1, false);
         Star.SetActive(false);
-        CoinSoundControl.Instance.PlayCoinDoneSound(0);
     }
 }

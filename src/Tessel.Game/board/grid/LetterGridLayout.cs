@@ -195,8 +195,8 @@ public sealed partial class LetterGridLayout : SingleInstance<LetterGridLayout>
     List<GameLetterGridCell> CellsShownBy(string guide) => guide switch
     {
         GuideType.FirstMeetStarWord => LevelPuzzle_CellDictionary.Values.FirstOrDefault(cells => cells[0].isStarWord) ?? [],
-        GuideType.FirstEnterGame1 => CellsOfWord(FirstPlayGuideView.WordOfStep(0)),
-        GuideType.FirstEnterGame2 => CellsOfWord(FirstPlayGuideView.WordOfStep(1)),
+        GuideType.FirstEnterGame1 => CellsOfWord(GuideViewController.WordOfStep(0)),
+        GuideType.FirstEnterGame2 => CellsOfWord(GuideViewController.WordOfStep(1)),
         _ => [],
     };
 }

@@ -6,6 +6,7 @@ public sealed class FlyWordController : SingleInstance<FlyWordController>
     const float FlightSeconds = 0.4f, Stagger = 0.03f;
 
     List<GameLetterGridCell> awaiting = [];
+    Action? landed;
 
     public required Node[] wordContainers { get; init; }
     public required Label[] wordText { get; init; }
@@ -15,19 +16,20 @@ public sealed class FlyWordController : SingleInstance<FlyWordController>
 
     public required GridLayout LayoutGroup { get; init; }
 
+    /// <summary>Letters are in the air. The navigator's lock is held once for as long as this is set.</summary>
     public bool IsFlying { get; private set; }
 
     public void AnimationWordToCell(List<GameLetterGridCell> cellList, Action? completion = null)
     {
-        // The slots are needed again, so whatever is still in the air arrives now.
-        if (IsFlying) awaiting.ForEach(cell => cell.SetViewToFillLetter());
+        // The slots are needed again, so whatever is still in the air arrives now. Its hold on the lock passes to this word.
+        if (IsFlying) LandAtOnce();
+        else ApplicationSceneManager.Instance.OnWordFlying();
         HideSlots();
-        (awaiting, IsFlying) = (cellList, true);
-        ApplicationSceneManager.Instance.OnWordFlying();
+        (awaiting, landed, IsFlying) = (cellList, completion, true);
 
         foreach (var slot in wordContainers.Take(cellList.Count)) slot.SetActive(true);
         LayoutGroup.Arrange();
-        for (var k = 0; k < cellList.Count; k++) Fly(k, completion);
+        for (var k = 0; k < cellList.Count; k++) Fly(k);
     }
 
     protected override void Wake() => Instance = this;
@@ -38,9 +40,20 @@ public sealed class FlyWordController : SingleInstance<FlyWordController>
         HideSlots();
     }
 
-    protected override void OnDisable() => HideSlots();
+    // The screen has gone with letters in the air: they arrive, so that the cells, the lock and the hint are as after a
+    // landing. The level is not completed from here; the board does that when it is shown again.
+    protected override void OnDisable()
+    {
+        if (IsFlying)
+        {
+            LandAtOnce();
+            IsFlying = false;
+            ApplicationSceneManager.Instance.OnWordStopFlying();
+        }
+        HideSlots();
+    }
 
-    void Fly(int k, Action? completion)
+    void Fly(int k)
     {
         var (tile, cell) = (wordTextRect[k], awaiting[k]);
         tile.Require<Image>().Color = ColorConfig.Instance.currentSeriesColor;
@@ -54,17 +67,31 @@ public sealed class FlyWordController : SingleInstance<FlyWordController>
 
             // Emptied rather than switched off: the row must not close up under the letters that still fly.
             (tile.Scale, wordText[k].Text) = (Vector2.Zero, "");
-            if (k == awaiting.Count - 1) Finish(completion);
+            if (k == awaiting.Count - 1) Finish();
         });
     }
 
-    void Finish(Action? completion)
+    void Finish()
     {
         IsFlying = false;
         HideSlots();
-        completion?.Invoke();
+        Settle();
         ApplicationSceneManager.Instance.OnWordStopFlying();
         GameEventController.Instance.OnAddWordAnimationComplete();
+    }
+
+    void LandAtOnce()
+    {
+        awaiting.ForEach(cell => cell.SetViewToFillLetter());
+        Settle();
+    }
+
+    // Forgets the word, whose cells may go back to the pool and serve another level, and runs its completion once.
+    void Settle()
+    {
+        var completion = landed;
+        (awaiting, landed) = ([], null);
+        completion?.Invoke();
     }
 
     void HideSlots()

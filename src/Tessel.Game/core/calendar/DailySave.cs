@@ -110,7 +110,9 @@ public static class DailySave
     {
         try
         {
-            if (!File.Exists(file) || File.ReadAllText(file) is not { Length: > 0 } text) return null;
+            var text = SavedFile.ReadText(file, out var oddOne);
+            if (oddOne != null) Log.Error($"The calendar was not a file, and was set aside as {oddOne}.");
+            if (text is not { Length: > 0 }) return null;
             if (Calendar.Parse(text) is { } calendar) return calendar;
         }
         catch (Exception problem) when (problem.IsFileFailure())

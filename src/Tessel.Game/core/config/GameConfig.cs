@@ -31,7 +31,7 @@ public sealed class GameConfig : SingleInstance<GameConfig>
 
     public bool Ready { get; private set; }
 
-    static string SavedFile => Path.Combine(App.Current.DataFolder, "gy_config_online.json");
+    static string SavedCopy => Path.Combine(App.Current.DataFolder, "gy_config_online.json");
 
     public void TryFetchConfigFileWithInit() => TryFetchConfigFileOnline(Init);
 
@@ -87,7 +87,9 @@ public sealed class GameConfig : SingleInstance<GameConfig>
     {
         try
         {
-            return File.Exists(SavedFile) ? ConfigClass.Parse(File.ReadAllText(SavedFile)) : null;
+            var text = SavedFile.ReadText(SavedCopy, out var oddOne);
+            if (oddOne != null) Log.Error($"The saved configuration was not a file, and was set aside as {oddOne}.");
+            return text == null ? null : ConfigClass.Parse(text);
         }
         catch (Exception problem) when (problem.IsFileFailure())
         {
@@ -103,7 +105,7 @@ public sealed class GameConfig : SingleInstance<GameConfig>
             return false;
         try
         {
-            AtomicFile.Write(SavedFile, answer.Bytes);
+            AtomicFile.Write(SavedCopy, answer.Bytes);
             return true;
         }
         catch (Exception problem) when (problem.IsFileFailure())

@@ -12,17 +12,22 @@ public sealed class LevelData : SingleInstance<LevelData>
     public WordLevel NearestLevel(int order) =>
         allLevelsData[(order >= 1 && order <= allLevelsData.Count ? order : ChapterData.Instance.NearestPlayable(order)) - 1];
 
-    /// <summary>Levels being read on a worker for the language in which the game is expected to start.</summary>
+    /// <summary>Levels being read on a worker for the language that the game is about to show.</summary>
     static readonly RunLocal<(LanguageType Language, Task<List<WordLevel>> Levels)?> Prefetched = new();
 
     /// <summary>
-    /// Starts reading a language's levels on a worker thread, so that the main scene finds them ready instead of spending a
-    /// frame of several hundred milliseconds on them.
+    /// Starts reading a language's levels on a worker, unless that is under way, so that the next build for that language
+    /// finds them ready instead of spending frames on them: at start, while the loading screen waits, and before a switch
+    /// of language, while the language popup is open.
     /// </summary>
-    public static void Prefetch(LanguageType language)
+    /// <returns>The reading, which ends with the reader's own exception if there is one.</returns>
+    public static Task<List<WordLevel>> Prefetch(LanguageType language)
     {
+        if (Prefetched.Value is { } ahead && ahead.Language == language) return ahead.Levels;
         var (levels, specialWords) = (ContentArchive.Levels.Bytes(), ContentArchive.SpecialWords.Bytes());
-        Prefetched.Value = (language, Task.Run(() => Read(levels, specialWords, language)));
+        var reading = App.Current.StartWorker("Levels", () => Read(levels, specialWords, language));
+        Prefetched.Value = (language, reading);
+        return reading;
     }
 
     public void CreaterWordLevelArray()

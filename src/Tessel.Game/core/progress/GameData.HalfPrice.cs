@@ -26,8 +26,20 @@ public sealed partial class GameData
         }
     } = 1;
 
-    /// <summary>Starts a period of so many seconds, or resumes the one whose start is stored.</summary>
+    /// <summary>
+    /// Starts a period of so many seconds from now. A period that is running goes on as it is if it has as much left,
+    /// so that a new gift never shortens it, nor is shortened by it.
+    /// </summary>
     public void StartHalfPriceCountdown(int duration)
+    {
+        var running = Prefs.GetInt(coundDownTimeKey);
+        if (GUICountDown.SecondsLeft(HalfPriceCountDownKey, running) >= duration) duration = running;
+        else Prefs.DeleteKey(HalfPriceCountDownKey);
+        ResumeHalfPriceCountdown(duration);
+    }
+
+    /// <summary>Goes on with the period whose start is stored, or starts one now if none is.</summary>
+    void ResumeHalfPriceCountdown(int duration)
     {
         Prefs.SetInt(coundDownTimeKey, duration);
         HintCostMultiply = 0.5f;
@@ -42,7 +54,7 @@ public sealed partial class GameData
 
     void CheckCountDown()
     {
-        if (Prefs.HasKey(HalfPriceCountDownKey)) StartHalfPriceCountdown(Prefs.GetInt(coundDownTimeKey));
+        if (Prefs.HasKey(HalfPriceCountDownKey)) ResumeHalfPriceCountdown(Prefs.GetInt(coundDownTimeKey));
     }
 
     void CountDownUpdateAction(long minutes, long seconds) => onCountDownUpdateAction?.Invoke(minutes, seconds);

@@ -61,15 +61,19 @@ public sealed partial class GameData : SingleInstance<GameData>
     /// </summary>
     public int UnlockLevel
     {
-        get => curGameMode == GameMode.Daily
-            ? Prefs.GetInt(DailyLevelIndex_Key, 1)
-            : ChapterData.Instance.NearestPlayable(Prefs.GetInt(ProgressKeys.UnlockLevel, 1));
+        get => curGameMode == GameMode.Daily ? Prefs.GetInt(DailyLevelIndex_Key, 1) : OwnUnlockLevel;
         set
         {
             Prefs.SetInt(ProgressKeys.UnlockLevel, value);
             onUnlockLevelChange?.Invoke();
         }
     }
+
+    /// <summary>
+    /// How far the player has come, in either mode. What depends on progress alone, such as the ads, reads this: the
+    /// day's level is drawn from all levels and says nothing of it.
+    /// </summary>
+    public int OwnUnlockLevel => ChapterData.Instance.NearestPlayable(Prefs.GetInt(ProgressKeys.UnlockLevel, 1));
 
     /// <summary>Writing an order unlocks it. The daily mode and orders outside the chapters are ignored.</summary>
     public int LastPlayingLevelOrder
@@ -124,7 +128,7 @@ public sealed partial class GameData : SingleInstance<GameData>
         {
             Prefs.SetInt(playingGameCombotKey, value);
             if (value > 0 && Config.brilliance_number is { Count: > 0 } points)
-                PlayingGameBrilliancePoint += points[Math.Min(value, points.Count) - 1];
+                PlayingGameBrilliancePoint = Sum(PlayingGameBrilliancePoint, points[Math.Min(value, points.Count) - 1]);
         }
     }
 
@@ -153,6 +157,9 @@ public sealed partial class GameData : SingleInstance<GameData>
         foreach (var key in ProgressKeys.AllDaily) Prefs.DeleteKey(key);
     }
 
+    /// <summary>Points stop at the largest number that is stored rather than wrap round to a negative one.</summary>
+    static int Sum(int points, int more) => (int)Math.Clamp((long)points + more, int.MinValue, int.MaxValue);
+
     public static string arrayToString(IEnumerable<string> list) => string.Join(',', list);
 
     public static List<string> stringToList(string str) => str.Length == 0 ? [] : [.. str.Split(',')];
@@ -162,7 +169,7 @@ public sealed partial class GameData : SingleInstance<GameData>
     /// <summary>There is no lower bound: callers check the balance first.</summary>
     public void SpendCoin(float cost) => CoinBalance -= cost;
 
-    public void UpdateBrilliancePoint(int increasement) => BrilliancePoint += increasement;
+    public void UpdateBrilliancePoint(int increasement) => BrilliancePoint = Sum(BrilliancePoint, increasement);
 
     public void UpdateBrilliancePointAfterPlayingANewLevel()
     {

@@ -101,9 +101,11 @@ public sealed class ChapterSelectView : SingleInstance<ChapterSelectView>, UITab
         else if (FinishSeries) PrepareFinish(current, nameof(FindCurrentPlayingChapter));
         else
         {
+            // The last chapter has nothing to unlock after it, so nothing else would clear this.
+            FinishChapter = false;
             ScrollToRow(current);
             FindCurrentPlayingChapter();
-            currentPlayingCell?.UpdateProgressText();
+            if (!GameData.Instance.HasCompletedAllLevels) currentPlayingCell?.UpdateProgressText();
         }
     }
 

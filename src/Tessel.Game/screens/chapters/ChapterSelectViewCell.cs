@@ -138,9 +138,10 @@ public sealed class ChapterSelectViewCell : Component
 
     void ShowProgress(int unlocked)
     {
-        var allComplete = GameData.Instance.HasCompletedAllLevels;
-        var state = StateOf(chapter.firstLevelAtChapter, chapter.lastLevelAtChapter, unlocked);
-        chapterCompletedBadge.Enabled = allComplete || state == WordSetState.Complete;
+        // Once every level is complete the last chapter is too, though the unlock level cannot pass its end.
+        var state = GameData.Instance.HasCompletedAllLevels ? WordSetState.Complete
+            : StateOf(chapter.firstLevelAtChapter, chapter.lastLevelAtChapter, unlocked);
+        chapterCompletedBadge.Enabled = state == WordSetState.Complete;
         bgImgColorMask.Enabled = state == WordSetState.Lock;
         chapterProgressText.Enabled = state != WordSetState.Lock;
         if (state == WordSetState.Complete) chapterProgressText.Text = CompleteWord;
@@ -151,7 +152,6 @@ public sealed class ChapterSelectViewCell : Component
             var button = WordSetObjectPool.Instance.New().Scaled(0).Require<WordSetBtn>();
             button.Node.SetParent(wordsetGrid);
             button.setView(series, state != WordSetState.Playing ? state
-                : allComplete ? WordSetState.Complete
                 : StateOf(series.firstLevelAtSet, series.lastLevelAtSet, unlocked));
             setOnTray.Add(button);
         }

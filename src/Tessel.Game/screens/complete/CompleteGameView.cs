@@ -37,8 +37,7 @@ public sealed partial class CompleteGameView : Component
 
     public void CheckBonusWord()
     {
-        if ((IsDaily || Completion.IsNew) && BonusWordBtn.Instance.BonusWordNumber > 0)
-            BonusWordBtn.Instance.DeliverBonusCredit();
+        if (BonusWordBtn.Instance.paidBonusWords > 0) BonusWordBtn.Instance.DeliverBonusCredit();
     }
 
     public void DetermineBrilliancePointUpdate()

@@ -1,3 +1,5 @@
+using GUI.GuiDateTime;
+
 namespace Tessel.Game;
 
 /// <summary>
@@ -181,6 +183,7 @@ public sealed class DailyRewardViewController : Component, IPopupView
     void Pay(float coins)
     {
         didPay = true;
+        GUIDateTime.Instance.GiftTaken();
         if (IsCoins)
         {
             GameData.Instance.GetCoin(coins);

@@ -29,6 +29,8 @@ public sealed class LanguageDilogController : PopupController
         ShowMark(false);
         languageType = newLanguage;
         ShowMark(true);
+        // Most players take longer to close the popup than the reading takes.
+        ReadMarkedLevels();
     }
 
     protected override void Wake()
@@ -45,7 +47,14 @@ public sealed class LanguageDilogController : PopupController
         List.Offset = Math.Clamp(rowStep * (languageType - RowsAboveMark), 0, LastOffset);
     }
 
+    /// <summary>A language's levels take several frames to read, so they are read on a worker, as at start.</summary>
+    protected override Task? PrepareClose() => ReadMarkedLevels();
+
     protected override void ViewWillClose() => LanguageService.Instance.CurrentLanguage = (LanguageType)languageType;
+
+    Task? ReadMarkedLevels() => (LanguageType)languageType is var marked && marked != LanguageService.Instance.CurrentLanguage
+        ? LevelData.Prefetch(marked)
+        : null;
 
     void ShowMark(bool marked)
     {

@@ -16,13 +16,11 @@ public abstract class FirstPlayGuideView : Component
 
     static PickupedLetterHandler Check => PickupedLetterHandler.Instance;
 
-    public static string WordOfStep(int step) => LevelData.Instance.allLevelsData[0].PuzzleItems[step].puzzle;
-
     protected abstract void Finish();
 
     protected override void Start()
     {
-        var word = Check.RequestMatchWord = WordOfStep(Step);
+        var word = Check.RequestMatchWord = GuideViewController.WordOfStep(Step);
         content.Text = string.Format(Message, word);
         GameEventController.Instance.onAddWord += OnKeyPicked;
         Check.onPickupCorrectWord += OnRightWord;

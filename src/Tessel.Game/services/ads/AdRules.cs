@@ -14,19 +14,22 @@ static class AdRules
 
     public static void RemoveAds() => GUIPrefStore.SetBool(AdsRemovedKey, true);
 
-    /// <summary>Once passed, the banner's level stays passed, also in a language that is played from its start.</summary>
+    /// <summary>
+    /// Once passed, the banner's level stays passed, also in a language that is played from its start. The levels are
+    /// the player's own, also during the daily puzzle.
+    /// </summary>
     public static bool AllowBanner()
     {
         if (AdsRemoved) return false;
         if (GUIPrefStore.HasKey(GameData.ShowBannerAd_Key)) return true;
-        if (GameData.Instance.UnlockLevel <= Config.banner_ads.after_level) return false;
+        if (GameData.Instance.OwnUnlockLevel <= Config.banner_ads.after_level) return false;
         GUIPrefStore.SetInt(GameData.ShowBannerAd_Key, 1);
         return true;
     }
 
     public static bool AllowInterstitial()
     {
-        if (AdsRemoved || GameData.Instance.UnlockLevel < Config.full_ads.after_level) return false;
+        if (AdsRemoved || GameData.Instance.OwnUnlockLevel < Config.full_ads.after_level) return false;
         var levelsSince = GameData.Instance.LastPlayingLevelOrder - GUIPrefStore.GetInt(lastShowInterstitalLevelKey, 1);
         var timeSince = Clock.Now - GUIPrefStore.GetDate(lastShowInterstitalTimeKey, DateTime.MinValue);
         return levelsSince >= LevelsBetweenInterstitials && timeSince.TotalSeconds >= Config.full_ads.time_restrict;

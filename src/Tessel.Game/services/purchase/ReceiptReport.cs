@@ -48,6 +48,6 @@ static class ReceiptReport
         var analytics = AnalyticsManager.Instance;
         analytics.LogPurchaseItem(purchase.ProductId.Split('.')[^1]);
         analytics.LogFirstPurchaseDay(GUIStatisticalData.Instance.InstalledDays);
-        analytics.LogFirstPurchaseLevel(GameData.Instance.UnlockLevel);
+        analytics.LogFirstPurchaseLevel(GameData.Instance.OwnUnlockLevel);
     }
 }

@@ -7,6 +7,9 @@ public sealed class CoinLanding : Component
 
     public required Node Counter { get; init; }
 
+    /// <summary>The counter's label.</summary>
+    public required PlayerCoinText Balance { get; init; }
+
     public void ExpectCoins(float seconds)
     {
         Counter.SortOrder = DrawOrder.Flight;

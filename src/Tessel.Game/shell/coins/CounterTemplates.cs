@@ -11,12 +11,12 @@ static class CounterTemplates
         plate.Image(Surfaces.Glass);
         var balance = plate.Child("Balance").Stretched(86, 0, 22, 0);
         balance.Label(TextStyle.Badge with { Size = 44 });
-        balance.Add(new PlayerCoinText());
+        var shown = balance.Add(new PlayerCoinText());
 
         var coin = frame.Child("Coin").At(Anchor.Left, x: 44).Sized(88);
         coin.Image(Pictures.Coin);
         coin.Tag = CoinFlight.TargetTag;
-        coin.Add(new CoinLanding { Counter = frame });
+        coin.Add(new CoinLanding { Counter = frame, Balance = shown });
         return (node.Pressable(face), coin);
     }
 }

@@ -10,6 +10,7 @@ public sealed class ApplicationSceneManager : SingleInstance<ApplicationSceneMan
 
     Tween? backgroundFade;
     bool backgroundWanted;
+    int flightsInTheAir;
 
     /// <summary>Raised with the source and the destination.</summary>
     public event Action<SceneType, SceneType>? onPresentingSceneChange;
@@ -33,7 +34,9 @@ public sealed class ApplicationSceneManager : SingleInstance<ApplicationSceneMan
     public IAPStateMachine IapFSM { get; } = new();
     public CalendarStateMachine CalendarFSM { get; } = new();
 
-    public bool isWordFlying { get; private set; }
+    /// <summary>A found word or a bonus word is in the air. Several can be at once, so each flight holds the lock.</summary>
+    public bool isWordFlying => flightsInTheAir > 0;
+
     public bool isChangingScene { get; private set; }
     public bool isLevelCompleted { get; private set; }
 
@@ -74,8 +77,11 @@ public sealed class ApplicationSceneManager : SingleInstance<ApplicationSceneMan
         return true;
     }
 
-    public void OnWordFlying() => isWordFlying = true;
-    public void OnWordStopFlying() => isWordFlying = false;
+    /// <summary>Each call is matched by one call of <see cref="OnWordStopFlying"/> when that flight lands or is cut short.</summary>
+    public void OnWordFlying() => flightsInTheAir++;
+
+    public void OnWordStopFlying() => flightsInTheAir = Math.Max(flightsInTheAir - 1, 0);
+
     public void OnLevelCompleted() => isLevelCompleted = true;
     public void IsLevelCompletedSetToFalse() => isLevelCompleted = false;
     public void ResetIsChangingScene() => isChangingScene = false;

@@ -9,6 +9,8 @@ public abstract class PopupController : Component, IPopupView, IViewControllerDe
     protected const float FadeSeconds = 0.3f;
 
     Sequence? transition;
+    Task? preparation;
+    long closeAsked;
 
     public required PopupFrame Frame { get; init; }
 
@@ -32,6 +34,26 @@ public abstract class PopupController : Component, IPopupView, IViewControllerDe
     {
         if (!CanClose) return;
         didCloseSetting = true;
+        if (PrepareClose() is not { } work)
+        {
+            Close();
+            return;
+        }
+        // Never in this frame: in a repeatable run work is finished at the end of the frame that started it, and only then.
+        (preparation, closeAsked) = (work, Node.Stage.Frame);
+        viewCanvas.Responsive = false;
+        CallLater(nameof(CloseWhenPrepared), 0);
+    }
+
+    void CloseWhenPrepared()
+    {
+        if (Node.Stage.Frame > closeAsked && preparation is { IsCompleted: true }) Close();
+        else CallLater(nameof(CloseWhenPrepared), 0);
+    }
+
+    void Close()
+    {
+        preparation = null;
         ViewWillClose();
         if (!StaysOnStackWhileClosing) LeaveStack();
         if (GoesAtOnce) Hide();
@@ -64,6 +86,12 @@ public abstract class PopupController : Component, IPopupView, IViewControllerDe
     }
 
     protected virtual void ViewDidAppear() { }
+
+    /// <summary>
+    /// Work on another thread that a close waits for. Meanwhile the popup stays as it is, its body unresponsive, so that
+    /// what it closes onto is never shown half changed; further closes are ignored.
+    /// </summary>
+    protected virtual Task? PrepareClose() => null;
 
     /// <summary>A close has been accepted; the popup is about to leave the stack.</summary>
     protected virtual void ViewWillClose() { }

@@ -58,6 +58,7 @@ public sealed class Loading : Component
         ClueGameModeStrategy.Init(GameConfig.IsInstallPlay);
         ThemeManager.Init(GameConfig.IsInstallPlay);
         LevelData.Prefetch(LanguageService.StoredLanguage());
+        if (App.Current.Preferences.LostAs is { } aside) INotices.Current.Show("Notice_ProgressLost", Path.GetFileName(aside));
         GameConfig.Instance.onInitCompleted += () => CallLater(nameof(loadToHome), 0.5f);
         GameConfig.Instance.TryFetchConfigFileWithInit();
         CheckVersion();
@@ -94,8 +95,10 @@ public sealed class Loading : Component
         }
         else if (today < lastStart)
         {
-            // The clock was set back, which must not earn another daily puzzle.
+            // The clock was set back, which must not earn another daily puzzle. Today becomes the last start, so that
+            // a date once far ahead costs this one day and not every day until it comes.
             foreach (var language in Enum.GetValues<LanguageType>()) Prefs.SetInt(ProgressKeys.IsDailyComplete(language), 1);
+            Prefs.SetString(key, todayText);
         }
     }
 

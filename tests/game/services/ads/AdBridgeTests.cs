@@ -131,6 +131,33 @@ public sealed class AdBridgeTests : IDisposable
     }
 
     [Fact]
+    public void A_question_that_the_ui_thread_never_takes_up_is_answered_not_ready_and_never_asked_late()
+    {
+        Start().Wait(1);
+        client.LoadRewardVideo();
+        Host.Wait(1);
+        spy.Withheld.Add(nameof(IAdLibrary.RunOnUiThread));
+        var posted = spy.CountOf(nameof(IAdLibrary.RunOnUiThread));
+
+        // On a thread of its own, so that a wait without end fails the test rather than holding it.
+        var answers = (true, true);
+        var asking = new Thread(() => answers = (client.ShowRewardAd(), client.IsRewardLoaded())) { IsBackground = true };
+        asking.Start();
+        Assert.True(asking.Join(TimeSpan.FromSeconds(30)), "The main thread is still waiting.");
+        Assert.Equal((false, false), answers);
+        Assert.Single(Host.Logged, line => line.Contains("did not answer in time"));
+
+        // The second question was not posted behind the first, and the first, taken up late, asks nothing.
+        var late = spy.Calls.Where(call => call.Name == nameof(IAdLibrary.RunOnUiThread)).Select(call => call.Argument);
+        ((Action)Assert.Single(late.TakeLast(1))!)();
+        var calls = (spy.CountOf(nameof(IAdLibrary.RunOnUiThread)), spy.CountOf(nameof(IAdLibrary.showReward)));
+        Assert.Equal((posted + 1, 0), calls);
+
+        spy.Withheld.Clear();
+        Assert.True(client.IsRewardLoaded());
+    }
+
+    [Fact]
     public void The_callback_queue_runs_what_other_threads_hand_it_in_order_and_on_time()
     {
         var ran = new List<object?>();

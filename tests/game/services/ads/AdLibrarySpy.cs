@@ -20,11 +20,15 @@ public class AdLibrarySpy : DispatchProxy
         return spy;
     }
 
+    /// <summary>Calls of these names are noted and not passed on, as by a library that has stopped answering.</summary>
+    public HashSet<string> Withheld { get; } = [];
+
     public int CountOf(string name) => Calls.Count(call => call.Name == name);
 
     protected override object? Invoke(MethodInfo? method, object?[]? arguments)
     {
         Calls.Enqueue((method!.Name, arguments!.LastOrDefault(), Thread.CurrentThread.Name));
+        if (Withheld.Contains(method.Name)) return null;
         Before.GetValueOrDefault(method.Name)?.Invoke();
         return method.Invoke(real, arguments);
     }

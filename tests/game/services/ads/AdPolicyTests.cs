@@ -29,6 +29,22 @@ public sealed class AdPolicyTests
         Assert.Contains("ANZEIGE", player.WaitFor("Banner").Texts);
     }
 
+    [Fact]
+    public void The_daily_puzzle_brings_no_ad_before_the_players_own_level_allows_one()
+    {
+        using var player = AtLevel(16).PlayDaily();
+        Assert.True(GameData.Instance.UnlockLevel >= 100);
+
+        player.SolveLevel().WaitForScene(SceneType.GameComplete).WaitFor("Complete/Buttons").Wait(0.5f);
+        var banner = Prefs.HasKey(GameData.ShowBannerAd_Key);
+        Assert.Equal((false, false, false), (player.SeesFullScreenAd, player.Sees("Banner"), banner));
+        Assert.Equal((false, false), (Ads.ShouldShowBannerAD, Ads.ShouldShowInterstitalAD));
+
+        player.Continue().Restart().Wait(5);
+        Assert.False(player.Sees("Banner"));
+        Assert.Equal(0, UIViewController.Instance.BottomViewRect.AnchoredY);
+    }
+
     [Theory]
     [InlineData(1080, 1920, 60, 40)]
     [InlineData(1080, 2000, 20, 80)]

@@ -13,7 +13,7 @@ public sealed class GuideViewController : SingleInstance<GuideViewController>
     public const string RemoveAdViewPath = "GuideView/Prefabs/RemoveAdPanel";
     public const string rewardVideoViewPath = "GuideView/Prefabs/FreeCoinsRewardVideoPanel";
 
-    // The preference flags; each is stored when its guide is first due.
+    // The preference flags; each is stored when its guide shows, so that a guide missed by leaving or by a kill is due again.
     public const string FirstLevelKey = "First_Play_Level_1";
     public const string ExChangeGuideKey_1 = "HasShowExChangeGuideKey_1";
     public const string ThirdLevelKey = "First_Play_Level_3";
@@ -28,15 +28,18 @@ public sealed class GuideViewController : SingleInstance<GuideViewController>
 
     public Node? rewardVideoPanel { get; private set; }
 
+    /// <summary>The word that a step of the first level's tutorial asks for, counting from 0.</summary>
+    public static string WordOfStep(int step) => LevelData.Instance.allLevelsData[0].PuzzleItems[step].puzzle;
+
     public void GuideViewPresent(string type) => onGuideViewPresent?.Invoke(type);
 
     public void GuideViewDismiss(string type) => onGuideViewDismiss?.Invoke(type);
 
-    public void ShowPlayGuideView_1() => PresentOnBoard(Themed(PlayGuideView_1Path));
+    public void ShowPlayGuideView_1() => Shown(FirstLevelKey, PresentOnBoard(Themed(PlayGuideView_1Path)));
 
     public void ShowPlayGuideView_2() => PresentOnBoard(Themed(PlayGuideView_2Path));
 
-    public void ShowExchangeClueCardGuide_1() => cardTapStep = PresentOnBoard(ExChangeViewPath);
+    public void ShowExchangeClueCardGuide_1() => cardTapStep = Shown(ExChangeGuideKey_1, PresentOnBoard(ExChangeViewPath));
 
     public void ShowExchangeClueCardGuide_2()
     {
@@ -47,17 +50,17 @@ public sealed class GuideViewController : SingleInstance<GuideViewController>
         if (LanguageService.Instance.CurrentLanguage == LanguageType.EN) PresentOnBoard(ExChangeViewPath2);
     }
 
-    public void ShowUseShuffleOrHintGuideView() => PresentOnBoard(Themed(useShuffleOrHintGuideViewPath));
+    public void ShowUseShuffleOrHintGuideView() => Shown(ThirdLevelKey, PresentOnBoard(Themed(useShuffleOrHintGuideViewPath)));
 
-    public void ShowFirstFoundBonusWordView() => PresentOnBoard(Themed(firstFoundBonusWordViewPath));
+    public void ShowFirstFoundBonusWordView() => Shown(BonusWordKey, PresentOnBoard(Themed(firstFoundBonusWordViewPath)));
 
     public void ShowFirstCompleteOneSeriesView()
     {
         if (IsOn(SceneType.ChapterSelect) && FirstCompleteOneSeriesView.NextSeriesButton is not null)
-            Present(Themed(FirstCompleteOneSeriesViewPath));
+            Shown(SeriesKey, Present(Themed(FirstCompleteOneSeriesViewPath)));
     }
 
-    public void ShowRemoveAdView() => Present(Themed(RemoveAdViewPath));
+    public void ShowRemoveAdView() => Shown(InterstitialKey, Present(Themed(RemoveAdViewPath)));
 
     public void ShowRewardVideoPanel()
     {
@@ -67,7 +70,7 @@ public sealed class GuideViewController : SingleInstance<GuideViewController>
 
     public void onBonusWordReveal()
     {
-        if (IsFirstTime(BonusWordKey)) ShowFirstFoundBonusWordView();
+        if (IsDue(BonusWordKey)) ShowFirstFoundBonusWordView();
     }
 
     protected override void Wake() => Instance = this;
@@ -79,11 +82,12 @@ public sealed class GuideViewController : SingleInstance<GuideViewController>
         GUIEventHandler.Instance.onFinishSeriesAtChapterSelectPage += onFinishSeriesAtChapterSelectPage;
     }
 
-    static bool IsFirstTime(string flag)
+    static bool IsDue(string flag) => !Prefs.HasKey(flag);
+
+    static Node? Shown(string flag, Node? guide)
     {
-        if (Prefs.HasKey(flag)) return false;
-        Prefs.SetInt(flag, 1);
-        return true;
+        if (guide is not null) Prefs.SetInt(flag, 1);
+        return guide;
     }
 
     static bool IsOn(SceneType screen) => ApplicationSceneManager.Instance.PresentedScene == screen;
@@ -99,25 +103,35 @@ public sealed class GuideViewController : SingleInstance<GuideViewController>
     {
         switch (BoardRules.Level.order)
         {
-            case 1 when IsFirstTime(FirstLevelKey):
-                CallLater(nameof(ShowPlayGuideView_1), 0.6f);
+            case 1 when IsDue(FirstLevelKey):
+                Schedule(nameof(ShowPlayGuideView_1), 0.6f);
                 break;
-            case 2 when IsFirstTime(ExChangeGuideKey_1):
-                CallLater(nameof(ShowExchangeClueCardGuide_1), 0.8f);
+            case 2 when IsDue(ExChangeGuideKey_1):
+                Schedule(nameof(ShowExchangeClueCardGuide_1), 0.8f);
                 break;
-            case 3 when IsFirstTime(ThirdLevelKey):
-                CallLater(nameof(ShowUseShuffleOrHintGuideView), 0.6f);
+            case 3 when IsDue(ThirdLevelKey):
+                Schedule(nameof(ShowUseShuffleOrHintGuideView), 0.6f);
                 break;
         }
     }
 
     void onInterstitialCompleted()
     {
-        if (IsFirstTime(InterstitialKey)) CallLater(nameof(ShowRemoveAdView), 0.2f);
+        if (IsDue(InterstitialKey)) Schedule(nameof(ShowRemoveAdView), 0.2f);
     }
 
+    // Past the first levels the guide is not wanted, and never will be.
     void onFinishSeriesAtChapterSelectPage()
     {
-        if (IsFirstTime(SeriesKey) && GameData.Instance.UnlockLevel < 6) CallLater(nameof(ShowFirstCompleteOneSeriesView), 0.5f);
+        if (!IsDue(SeriesKey)) return;
+        if (GameData.Instance.UnlockLevel < 6) Schedule(nameof(ShowFirstCompleteOneSeriesView), 0.5f);
+        else Prefs.SetInt(SeriesKey, 1);
+    }
+
+    // One pending call for each guide, so that a guide due twice before it shows still shows once.
+    void Schedule(string show, float seconds)
+    {
+        CancelCall(show);
+        CallLater(show, seconds);
     }
 }
