@@ -5,14 +5,17 @@ namespace Tessel.Headless;
 // What earns and costs coins, told from what a player would see happen.
 sealed partial class CoinAudit
 {
-    const string Purchase = "a purchase";
+    const string Purchase = "a purchase", Gift = "the gift";
     const float LevelVideoBonus = 10;
 
     static readonly int[] ChestCoins = [100, 200, 300, 500];
 
     readonly HashSet<(LanguageType, point Month, int Chest)> openedChests = [];
     Claim? seriesReward, doubledGift;
-    DateTime? lastStart;
+    DateTime startedOn;
+
+    // The day whose gift was paid: until then the game offers the gift at every start of that day.
+    DateTime? giftPaidOn;
     SceneType lastScene;
     bool giftIsDue;
     float hintPrice;
@@ -24,8 +27,8 @@ sealed partial class CoinAudit
     void BeginRules()
     {
         seriesReward = doubledGift = null;
-        giftIsDue = lastStart != Clock.Now.Date;
-        lastStart = Clock.Now.Date;
+        startedOn = Clock.Now.Date;
+        giftIsDue = giftPaidOn != startedOn;
 
         var gift = player.Find<DailyRewardViewController>();
         gift.CollectBtnRect.Require<Button>().Clicked += () => TakeGift(gift.candicateBoxs[0].reward!, withVideo: false);
@@ -91,9 +94,10 @@ sealed partial class CoinAudit
     {
         if (giftIsDue && prize.type == "coins" && Config.daily_reward.Contains(prize))
         {
-            var claim = Open("the gift", prize.count, withVideo ? Grace : 0);
+            var claim = Open(Gift, prize.count, withVideo ? Grace : 0);
             if (withVideo) doubledGift = claim;
         }
+        else if (giftIsDue) giftPaidOn = startedOn;
 
         giftIsDue = false;
     }

@@ -53,6 +53,7 @@ sealed partial class CoinAudit(Player player, BoardWitness board, Journal journa
         var claim = claims.Where(claim => claim.Coins == change).MinBy(claim => claim.Due) ?? throw new PlayException(
             $"Coins changed without a rule, by {change} to {balance}. Open claims: [{string.Join(", ", claims)}].");
         claims.Remove(claim);
+        if (claim.Rule == Gift) giftPaidOn = startedOn;
         journal.Count($"coins for {claim.Rule}", $"{change}");
     }
 
