@@ -50,7 +50,7 @@ public sealed class KillTests(ITestOutputHelper output)
         using var folder = new TempFolder();
         using var desktop = new VirtualDesktop();
         var data = Directory.CreateDirectory(folder["data"]).FullName;
-        var setup = new Setup { Now = DateTime.Now }.AtLevel(9).With(saved =>
+        var setup = new Setup { Now = RealGame.Now }.AtLevel(9).With(saved =>
         {
             saved.DeleteKey("play_before");
             saved.SetInt("DontShowADEveryAgain", 1);
@@ -97,7 +97,7 @@ public sealed class KillTests(ITestOutputHelper output)
 
         public Victim()
         {
-            var setup = new Setup { Now = DateTime.Now }.AtLevel(FirstLevel).WithTutorialsSeen().WithCoins(FirstCoins);
+            var setup = new Setup { Now = RealGame.Now }.AtLevel(FirstLevel).WithTutorialsSeen().WithCoins(FirstCoins);
             using (var saved = new PreferenceStore(folder.Path, Assert.Fail))
             {
                 setup.Saved!(saved);

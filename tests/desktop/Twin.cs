@@ -25,7 +25,7 @@ public sealed class Twin : IDisposable
     readonly Renderer renderer;
 
     /// <summary>A twin on a copy of the saves in a data folder.</summary>
-    public Twin(string dataFolder) : this(new Setup { Now = DateTime.Now, Host = options => CopySaves(dataFolder, options) })
+    public Twin(string dataFolder) : this(new Setup { Now = RealGame.Now, Host = options => CopySaves(dataFolder, options) })
     {
     }
 

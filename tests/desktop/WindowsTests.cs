@@ -23,7 +23,7 @@ public sealed class WindowsTests : IDisposable
         // Told no data folder, the game keeps its saves where Windows programs keep theirs.
         var game = RealGame.OnWindows(desktop, wine, null, "--size", Twin.Size);
         var saves = Path.Combine(wine.LocalAppData, "QuizmoTessel");
-        using (var newcomer = new Twin(new Setup { Now = DateTime.Now }))
+        using (var newcomer = new Twin(new Setup { Now = RealGame.Now }))
         {
             newcomer.Player.WaitFor("DailyGift").Wait(1);
             Eventually.True(() => game.LooksLike(newcomer.Player), "the first frame, with the daily gift");

@@ -12,18 +12,39 @@ public sealed class Renderer : IDisposable
     const int ScreensCached = 9;
     const long LeastCacheBytes = 24 << 20;
 
+    /// <summary>How dark the copy of the scenery around the screen is made, so that the screen stands out from it.</summary>
+    const float SurroundingsDimming = 0.38f;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
     readonly App app;
     readonly DrawTools tools;
     readonly List<long> sortKeys = [];
+    readonly SKPaint surroundings = new();
     List<DrawItem> items = [], previous = [];
     SKRectI viewport;
+    SKSizeI window;
+    DrawItem? scenery;
+    Color sceneryVeil;
+    bool sceneryPending;
 
     public Renderer(App app) : this(app, isStill: false) { }
 
     Renderer(App app, bool isStill) => (this.app, tools) = (app, new(isStill));
 
     /// <summary>A stand-in is on screen for a picture that a worker is still painting.</summary>
-    public bool IsWaitingForPictures => items.Exists(static item => item.Pending);
+    public bool IsWaitingForPictures => items.Exists(static item => item.Pending) || sceneryPending;
+
+    /// <summary>Around the screen where it has no scenery, such as a plain page.</summary>
+    public Color Surroundings { get; set; } = Color.Black;
+
+    /// <summary>Where a screen of <paramref name="screen"/> units goes in a window: as large as it fits, in the middle.</summary>
+    public static SKRectI Fit(Vector2 screen, SKSizeI window)
+    {
+        var size = screen * MathF.Min(window.Width / screen.X, window.Height / screen.Y);
+        var (width, height) = (Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));
+        return SKRectI.Create((window.Width - width) / 2, (window.Height - height) / 2, width, height);
+    }
 
     /// <summary>The screen as it is now, at <paramref name="scale"/> times its size.</summary>
     public static SKImage Snapshot(App app, float scale = 1)
@@ -33,6 +54,24 @@ public sealed class Renderer : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo(whole.Width, whole.Height));
         renderer.Draw(surface.Canvas, renderer.Update(whole));
         return surface.Snapshot();
+    }
+
+    /// <summary>
+    /// Takes in the present frame, for the screen shown in <paramref name="area"/> of a larger <paramref name="window"/>
+    /// whose rest shows the screen's scenery; returns the pixels that changed.
+    /// </summary>
+    public SKRectI Update(SKRectI area, SKSizeI window)
+    {
+        var changed = Update(area);
+        var (now, veil) = FindScenery();
+        var blurred = now is { } found ? Blurred(found) : default;
+        var ready = blurred.Sprite is null || tools.Rasters.IsReady(blurred);
+        if (blurred.Sprite is not null) tools.Rasters.Keep(blurred);
+
+        var surrounded = window.Width > area.Width || window.Height > area.Height;
+        var redraw = window != this.window || !Nullable.Equals(now, scenery) || veil != sceneryVeil || (sceneryPending && ready);
+        (this.window, scenery, sceneryVeil, sceneryPending) = (window, now, veil, surrounded && !ready);
+        return surrounded && redraw ? SKRectI.Create(window) : changed;
     }
 
     /// <summary>Takes in the present frame, for the screen shown in <paramref name="area"/>; returns the pixels that changed.</summary>
@@ -56,6 +95,7 @@ public sealed class Renderer : IDisposable
     /// <summary>Redraws an area from the frame last taken in.</summary>
     public void Draw(SKCanvas canvas, SKRectI area)
     {
+        if (!viewport.Contains(area)) DrawSurroundings(canvas, area);
         area = SKRectI.Intersect(area, viewport);
         if (area.IsEmpty) return;
         var list = CollectionsMarshal.AsSpan(items);
@@ -82,7 +122,67 @@ public sealed class Renderer : IDisposable
         canvas.Restore();
     }
 
-    public void Dispose() => tools.Dispose();
+    public void Dispose()
+    {
+        tools.Dispose();
+        surroundings.Dispose();
+    }
+
+    /// <summary>
+    /// What the screen shows behind everything else: the topmost picture or opaque fill that covers all of it. Plain fills
+    /// over all of it, such as the dimming under a popup, veil it; their opacity is taken in steps, so that a fading veil
+    /// repaints the window around the screen only now and then.
+    /// </summary>
+    (DrawItem? Scenery, Color Veil) FindScenery()
+    {
+        const float VeilSteps = 20;
+        var veil = Color.Clear;
+        for (var i = items.Count - 1; i >= 0; i--)
+        {
+            var item = items[i];
+            if (!Fills(item)) continue;
+            var picture = item.Raster.Sprite is { Placeholder: not null } && item.Color.A >= 1;
+            if (item.Hides || picture) 
+                return (item with { Version = 0 }, veil with { A = MathF.Round(veil.A * VeilSteps) / VeilSteps });
+            if (item.Raster.Sprite is { Radius: not null }) veil = Over(item.Color, veil);
+        }
+        return (null, Color.Clear);
+    }
+
+    /// <summary>Whether the item covers the whole screen, or would but for the rounding of its size to whole pixels.</summary>
+    bool Fills(in DrawItem item) =>
+        SKRect.Inflate(item.Clip, 2, 2).Contains(viewport) && SKRect.Inflate(item.Matrix.Map(item.Rect), 2, 2).Contains(viewport);
+
+    static RasterKey Blurred(in DrawItem scenery) => scenery.Raster.Sprite is { Placeholder: not null } picture
+        ? scenery.Raster with { Sprite = picture.Blurred(Frost.Blur) }
+        : default;
+
+    /// <summary>
+    /// Paints the window around the screen: the scenery, blurred and dimmed, and mirrored beyond its edges, so that its
+    /// hills and horizon run on at the sides, and its sky and ground go on above and below.
+    /// </summary>
+    void DrawSurroundings(SKCanvas canvas, SKRectI area)
+    {
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(area);
+        canvas.ClipRect(viewport, SKClipOperation.Difference);
+        if (scenery is not { } found) canvas.DrawColor(Surroundings);
+        else if (Blurred(found) is not { Sprite: not null } blurred) canvas.DrawColor(found.Color.WithAlpha(1));
+        else if (tools.Rasters.Find(blurred) is not { } image) canvas.DrawColor(blurred.Sprite.Placeholder!.Value.WithAlpha(1));
+        else
+        {
+            var toDevice = Matrix3x2.CreateTranslation(-blurred.Padding) * Matrix3x2.CreateScale(found.Size / blurred.Pixels)
+                * found.Matrix;
+            using var shader = image.ToShader(SKShaderTileMode.Mirror, SKShaderTileMode.Clamp, Smooth, toDevice.ToSkia());
+            surroundings.Shader = shader;
+            canvas.DrawPaint(surroundings);
+            surroundings.Shader = null;
+            canvas.DrawColor(Color.Black.WithAlpha(SurroundingsDimming), SKBlendMode.SrcOver);
+        }
+        if (sceneryVeil.A > 0) canvas.DrawColor(sceneryVeil, SKBlendMode.SrcOver);
+        canvas.Restore();
+    }
 
     static bool Covers(in DrawItem item, SKRectI area) =>
         item.Clip.Contains(area) && SKRect.Inflate(item.Matrix.Map(item.Rect), 0.01f, 0.01f).Contains(area);

@@ -80,10 +80,18 @@ public sealed class Sprite(Painter painter)
         var (source, blur) = key;
         return new((canvas, size) =>
         {
-            using var soften = SKImageFilter.CreateBlur(blur / 2, blur / 2, SKShaderTileMode.Clamp);
+            // Painted sharp apart first, so that the blur reaches the edges of the picture and not of the layer beyond it.
+            var scale = new Vector2(canvas.TotalMatrix.ScaleX, canvas.TotalMatrix.ScaleY);
+            var pixels = Vector2.Max(Vector2.Round(size * scale), Vector2.One);
+            using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
+            surface.Canvas.Scale(scale.X, scale.Y);
+            source.Paint(surface.Canvas, size);
+            using var sharp = surface.Snapshot();
+
+            using var soften = SKImageFilter.CreateBlur(blur / 2 * scale.X, blur / 2 * scale.Y, SKShaderTileMode.Clamp);
             using var paint = new SKPaint { ImageFilter = soften };
-            canvas.SaveLayer(paint);
-            source.Paint(canvas, size);
+            canvas.Scale(1 / scale.X, 1 / scale.Y);
+            canvas.DrawImage(sharp, 0, 0, SKSamplingOptions.Default, paint);
         })
         { Size = source.Size, Bleed = source.Bleed, Placeholder = source.Placeholder ?? Color.Clear, Opaque = source.Opaque };
     });
