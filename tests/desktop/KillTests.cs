@@ -26,13 +26,14 @@ public sealed class KillTests(ITestOutputHelper output)
     }
 
     [DesktopFact]
-    public void A_pipe_in_place_of_the_preferences_is_set_aside_and_the_game_still_ends_when_told()
+    public void Pipes_in_place_of_the_preferences_and_the_lock_are_set_aside_and_the_game_still_ends_when_told()
     {
         using var folder = new TempFolder();
         using var desktop = new VirtualDesktop();
         using (var saved = new PreferenceStore(folder.Path, Assert.Fail)) saved.SetInt("current_unlock_level", 9);
         File.Move(folder["preferences.json"], folder["preferences.previous.json"]);
-        desktop.Run("mkfifo", folder["preferences.json"]);
+        File.Delete(folder["lock"]);
+        desktop.Run("mkfifo", folder["preferences.json"], folder["lock"]);
 
         // Opening a pipe for reading waits for a writer, and a game waiting there hears no signal.
         var game = new RealGame(desktop, folder.Path, ["--size", Twin.Size]);
@@ -40,7 +41,8 @@ public sealed class KillTests(ITestOutputHelper output)
         game.Signal("TERM");
 
         Assert.Equal((0, ""), game.End());
-        Assert.Equal("fifo", desktop.Run("stat", "-c", "%F", folder["preferences.json.damaged-1"]));
+        Assert.Equal("fifo\nfifo\nregular empty file", desktop.Run(
+            "stat", "-c", "%F", folder["preferences.json.damaged-1"], folder["lock.damaged-1"], folder["lock"]));
         Assert.Contains("\"current_unlock_level\": 9", File.ReadAllText(folder["preferences.json"]));
     }
 

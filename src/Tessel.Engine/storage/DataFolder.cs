@@ -41,7 +41,12 @@ public sealed class DataFolder : IDisposable
         try
         {
             path = System.IO.Path.TrimEndingDirectorySeparator(Directory.CreateDirectory(path).FullName);
-            hold = Lock(System.IO.Path.Combine(path, LockName), FileMode.OpenOrCreate);
+            var lockPath = System.IO.Path.Combine(path, LockName);
+
+            // A pipe opened for writing waits for a reader, and a link leads anywhere. The lock holds nothing itself.
+            if (FileKinds.Of(lockPath, followLink: false) is not (FileKind.Missing or FileKind.PlainFile))
+                AtomicFile.SetAside(lockPath);
+            hold = Lock(lockPath, FileMode.OpenOrCreate);
             var probe = System.IO.Path.Combine(path, "probe.tmp");
             using (var file = AtomicFile.CreateNew(probe)) file.WriteByte(0);
             File.Delete(probe);

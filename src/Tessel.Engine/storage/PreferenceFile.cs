@@ -2,6 +2,7 @@ using System.Buffers;
 using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Tessel.Engine;
 
@@ -13,6 +14,7 @@ sealed class PreferenceFile(string folder, Action<string> report)
     readonly string current = Path.Combine(folder, "preferences.json");
     readonly string previous = Path.Combine(folder, "preferences.previous.json");
     readonly List<string> setAside = [];
+    readonly List<string> damaged = [];
     bool previousMissed;
 
     /// <summary>Each value is an int, a float or a string. No damaged file is left where a save would reach it.</summary>
@@ -29,6 +31,18 @@ sealed class PreferenceFile(string folder, Action<string> report)
 
     /// <summary>Where the progress was set aside, when neither copy could be read.</summary>
     public string? LostAs { get; private set; }
+
+    /// <summary>
+    /// An int as a damaged copy still shows it whole, the newer copy first; null when neither shows it. It is only
+    /// looked for when neither copy could be read.
+    /// </summary>
+    public int? LostInt(string key) => LostAs == null
+        ? null
+        : damaged.Select(text => Regex.Match(text, $@"""{Regex.Escape(key)}"": (-?\d+)[,\r\n}}]"))
+            .Select(found => found.Success && int.TryParse(found.Groups[1].Value, CultureInfo.InvariantCulture, out var value)
+                ? value
+                : (int?)null)
+            .FirstOrDefault(value => value != null);
 
     public void Save(KeyValuePair<string, object>[] values)
     {
@@ -72,6 +86,7 @@ sealed class PreferenceFile(string folder, Action<string> report)
             }
             if (text == null) return null;
             if (Parse(text) is { } values) return values;
+            damaged.Add(text);
             setAside.Add(AtomicFile.SetAside(path));
             report($"{Path.GetFileName(path)} is damaged and was set aside as {Path.GetFileName(setAside[^1])}.");
             return null;

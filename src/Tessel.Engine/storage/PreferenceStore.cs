@@ -33,6 +33,9 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>The path that the saved progress was set aside as, when no copy of it could be read at the start.</summary>
     public string? LostAs => file.LostAs;
 
+    /// <inheritdoc cref="PreferenceFile.LostInt(string)"/>
+    public int? LostInt(string key) => file.LostInt(key);
+
     /// <summary>One plain sentence for the player while saving fails; the store keeps trying.</summary>
     public string? Problem => problem;
 
