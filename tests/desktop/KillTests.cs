@@ -92,7 +92,7 @@ public sealed class KillTests(ITestOutputHelper output)
 
         readonly TempFolder folder = new();
         readonly VirtualDesktop desktop = new();
-        readonly List<(DateTime Seen, int Level, string Word)> finds = [];
+        readonly List<(DateTime Seen, int Level, string Word)> finds = [], bonusFinds = [];
         CancellationTokenSource life = new();
         RealGame game = null!;
         Twin twin;
@@ -139,10 +139,14 @@ public sealed class KillTests(ITestOutputHelper output)
             finds.RemoveAll(find => find.Seen > safe);
             var found = GameData.stringToList(GameData.Instance.MatchLevelWordString);
             Assert.All(finds, find => Assert.True(find.Level < after.Level || found.Contains(find.Word), $"{find} is lost."));
+            var bonus = GameData.stringToList(GameData.Instance.BonusDictionaryWordString);
+            Assert.All(bonusFinds.Where(find => find.Seen <= safe),
+                find => Assert.True(find.Level < after.Level || bonus.Contains(find.Word), $"The bonus word {find} is lost."));
             CheckCoins();
             Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged-*"));
             Assert.DoesNotContain(" Error ", game.Log);
-            return $"after {(killed - began).TotalSeconds:F1} s: level {after.Level}, {finds.Count} words, {after.Hints} hints";
+            return $"after {(killed - began).TotalSeconds:F1} s: level {after.Level}, {finds.Count} words, " +
+                   $"{bonusFinds.Count} bonus words, {after.Hints} hints";
         }
 
         public void StartOnceMore()
@@ -172,7 +176,8 @@ public sealed class KillTests(ITestOutputHelper output)
                 $"{entry["name"]}".StartsWith(name) && (DateTime)entry["time"]! is var time && time >= from && !(time > to))
             : 0;
 
-        // Whatever moment was saved, the balance must be that moment's: no hint without its price, no star without its coins.
+        // Whatever moment was saved, the balance must be that moment's: no hint without its price, no star without its coins,
+        // and no completed level without the coins of its bonus words, which are credited with the completion.
         void CheckCoins()
         {
             using var auditor = new Twin(folder.Path);
@@ -180,8 +185,9 @@ public sealed class KillTests(ITestOutputHelper output)
             var solved = LevelData.Instance.allLevelsData[(FirstLevel - 1)..(player.Level.order - 1)];
             var stars = solved.Sum(level => level.specialWord.Length) +
                         player.RevealedCells.Count(cell => cell.StartsWith(player.Level.specialWord + " "));
-            Assert.Equal(FirstCoins + stars * config.star_coins - GameData.Instance.HintTimes * config.hint_coins,
-                GameData.Instance.CoinBalance);
+            var bonusWords = bonusFinds.Count(find => find.Level < player.Level.order);
+            Assert.Equal(FirstCoins + stars * config.star_coins + bonusWords * config.bonus_coins -
+                         GameData.Instance.HintTimes * config.hint_coins, GameData.Instance.CoinBalance);
         }
 
         void Start()
@@ -191,14 +197,16 @@ public sealed class KillTests(ITestOutputHelper output)
             game = new(desktop, folder.Path, ["--size", Twin.Size]);
         }
 
-        // The fuse is lit after some words rather than some seconds, so that a slow machine gets as far as a fast one.
+        // The fuse is lit when a credit has been seen, a word, a bonus word or a completion, after some credits rather than
+        // some seconds, so that a slow machine gets as far as a fast one. The kill comes in the 4 s after it.
         void Play(bool whileLoading)
         {
             var fuse = TimeSpan.FromSeconds(4 * Random.Shared.NextDouble());
             if (whileLoading) life.CancelAfter(fuse);
             List<Func<SKBitmap, Vector2?>> waysOn = [twin.Button("Home/Play")];
             Guide.Play();
-            for (var wordsLeft = Random.Shared.Next(5); ; wordsLeft--)
+            var creditsLeft = Random.Shared.Next(5);
+            while (true)
             {
                 if (Guide.WaitForBoard().Words.levelCompleted)
                 {
@@ -209,9 +217,51 @@ public sealed class KillTests(ITestOutputHelper output)
                 var tray = twin.Tray();
                 PressUntil(waysOn, tray);
                 waysOn.Clear();
-                if (wordsLeft == 0 && !whileLoading) life.CancelAfter(fuse);
+
+                // Mostly with a bonus word before the last word, and now and then a kill soon after the completion.
+                var completes = Guide.Words.unMatchedLevelWord.Count == 1;
+                if (Random.Shared.Next(completes ? 2 : 4) == 0 && FindBonusWord(tray)) Credit();
+                if (completes && Random.Shared.Next(3) == 0) creditsLeft = 0;
                 FindWord(tray);
+                Credit();
             }
+
+            void Credit()
+            {
+                if (creditsLeft-- == 0 && !whileLoading) life.CancelAfter(fuse);
+            }
+        }
+
+        /// <summary>Swipes a new bonus word in the front card's letters, if there is one, until the count on its button shows it.</summary>
+        bool FindBonusWord(Func<SKBitmap, Vector2[]?> tray)
+        {
+            Guide.App.MakeCurrent();
+            var (level, word) = (Guide.Level.order, Guide.SelectedWord);
+            var bonus = word.Length > 7 ? null : Player.BonusWordsIn(word).FirstOrDefault(WordDictionary.Instance.isNewMatchWord);
+            if (bonus is null) return false;
+
+            // The count changes when the word has landed on the button.
+            Guide.WaitForBoard().Swipe(bonus).Wait(1);
+            var counted = twin.Button("BonusWords/Button");
+            Until(() =>
+            {
+                if (game.Look(tray) is { } keys) game.Swipe(Spell(bonus, word, keys));
+                return game.Look(counted) is not null;
+            }, $"the bonus word {bonus} to be counted");
+            bonusFinds.Add((DateTime.Now, level, bonus));
+            return true;
+        }
+
+        /// <summary>The points of a word's letters, picked from the points of another word that has them all.</summary>
+        static Vector2[] Spell(string word, string from, Vector2[] points)
+        {
+            var unused = from.Index().ToList();
+            return [.. word.Select(letter =>
+            {
+                var key = unused.First(key => key.Item == letter);
+                unused.Remove(key);
+                return points[key.Index];
+            })];
         }
 
         void FindWord(Func<SKBitmap, Vector2[]?> tray)

@@ -12,27 +12,20 @@ public sealed class Renderer : IDisposable
     const int ScreensCached = 9;
     const long LeastCacheBytes = 24 << 20;
 
-    /// <summary>How dark the copy of the scenery around the screen is made, so that the screen stands out from it.</summary>
-    const float SurroundingsDimming = 0.38f;
-
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-
     readonly App app;
     readonly DrawTools tools;
     readonly List<long> sortKeys = [];
-    readonly SKPaint surroundings = new();
+    readonly Surround around = new();
     List<DrawItem> items = [], previous = [];
     SKRectI viewport;
     SKSizeI window;
-    DrawItem? scenery;
-    bool sceneryPending;
 
     public Renderer(App app) : this(app, isStill: false) { }
 
     Renderer(App app, bool isStill) => (this.app, tools) = (app, new(isStill));
 
     /// <summary>A stand-in is on screen for a picture that a worker is still painting.</summary>
-    public bool IsWaitingForPictures => items.Exists(static item => item.Pending) || sceneryPending;
+    public bool IsWaitingForPictures => items.Exists(static item => item.Pending) || (IsSurrounded && around.IsWaiting);
 
     /// <summary>Around the screen where it has no scenery, such as a plain page.</summary>
     public Color Surroundings { get; set; } = Color.Black;
@@ -62,16 +55,14 @@ public sealed class Renderer : IDisposable
     public SKRectI Update(SKRectI area, SKSizeI window)
     {
         var changed = Update(area);
-        var now = FindScenery();
-        var blurred = now is { } found ? Blurred(found) : default;
-        var ready = blurred.Sprite is null || tools.Rasters.IsReady(blurred);
-        if (blurred.Sprite is not null) tools.Rasters.Keep(blurred);
-
-        var surrounded = window.Width > area.Width || window.Height > area.Height;
-        var redraw = window != this.window || !Nullable.Equals(now, scenery) || (sceneryPending && ready);
-        (this.window, scenery, sceneryPending) = (window, now, surrounded && !ready);
-        return surrounded && redraw ? SKRectI.Create(window) : changed;
+        var resized = window != this.window;
+        this.window = window;
+        var (scenery, veil) = FindScenery();
+        var redraw = around.Update(scenery, veil, Surroundings, window, tools.Rasters) || resized;
+        return IsSurrounded && redraw ? SKRectI.Create(window) : changed;
     }
+
+    bool IsSurrounded => window.Width > viewport.Width || window.Height > viewport.Height;
 
     /// <summary>Takes in the present frame, for the screen shown in <paramref name="area"/>; returns the pixels that changed.</summary>
     public SKRectI Update(SKRectI area)
@@ -94,7 +85,7 @@ public sealed class Renderer : IDisposable
     /// <summary>Redraws an area from the frame last taken in.</summary>
     public void Draw(SKCanvas canvas, SKRectI area)
     {
-        if (!viewport.Contains(area)) DrawSurroundings(canvas, area);
+        if (!viewport.Contains(area)) around.Draw(canvas, area, viewport, tools);
         area = SKRectI.Intersect(area, viewport);
         if (area.IsEmpty) return;
         var list = CollectionsMarshal.AsSpan(items);
@@ -123,47 +114,34 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        around.Dispose();
         tools.Dispose();
-        surroundings.Dispose();
     }
-
-    /// <summary>What the screen shows behind everything else: the topmost item that covers all of it.</summary>
-    DrawItem? FindScenery()
-    {
-        for (var i = items.Count - 1; i >= 0; i--)
-            if (items[i].Hides && Covers(items[i], viewport)) return items[i] with { Version = 0 };
-        return null;
-    }
-
-    static RasterKey Blurred(in DrawItem scenery) => scenery.Raster.Sprite is { Placeholder: not null } picture
-        ? scenery.Raster with { Sprite = picture.Blurred(Frost.Blur) }
-        : default;
 
     /// <summary>
-    /// Paints the window around the screen: the scenery, blurred and dimmed, and mirrored beyond its edges, so that its
-    /// hills and horizon run on at the sides, and its sky and ground go on above and below.
+    /// What the screen shows behind everything else: the topmost picture or opaque fill that covers all of it. Plain fills
+    /// over all of it, such as the dimming under a popup, veil it; their opacity is taken in steps, so that a fading veil
+    /// repaints the window around the screen only now and then.
     /// </summary>
-    void DrawSurroundings(SKCanvas canvas, SKRectI area)
+    (DrawItem? Scenery, Color Veil) FindScenery()
     {
-        canvas.Save();
-        canvas.ResetMatrix();
-        canvas.ClipRect(area);
-        canvas.ClipRect(viewport, SKClipOperation.Difference);
-        if (scenery is not { } found) canvas.DrawColor(Surroundings);
-        else if (Blurred(found) is not { Sprite: not null } blurred) canvas.DrawColor(found.Color.WithAlpha(1));
-        else if (tools.Rasters.Find(blurred) is not { } image) canvas.DrawColor(blurred.Sprite.Placeholder!.Value.WithAlpha(1));
-        else
+        const float VeilSteps = 20;
+        var veil = Color.Clear;
+        for (var i = items.Count - 1; i >= 0; i--)
         {
-            var toDevice = Matrix3x2.CreateTranslation(-blurred.Padding) * Matrix3x2.CreateScale(found.Size / blurred.Pixels)
-                * found.Matrix;
-            using var shader = image.ToShader(SKShaderTileMode.Mirror, SKShaderTileMode.Clamp, Smooth, toDevice.ToSkia());
-            surroundings.Shader = shader;
-            canvas.DrawPaint(surroundings);
-            surroundings.Shader = null;
-            canvas.DrawColor(Color.Black.WithAlpha(SurroundingsDimming), SKBlendMode.SrcOver);
+            var item = items[i];
+            if (!Fills(item)) continue;
+            var picture = item.Raster.Sprite is { Placeholder: not null } && item.Color.A >= 1;
+            if (item.Hides || picture) 
+                return (item with { Version = 0 }, veil with { A = MathF.Round(veil.A * VeilSteps) / VeilSteps });
+            if (item.Raster.Sprite is { Radius: not null }) veil = Over(item.Color, veil);
         }
-        canvas.Restore();
+        return (null, Color.Clear);
     }
+
+    /// <summary>Whether the item covers the whole screen, or would but for the rounding of its size to whole pixels.</summary>
+    bool Fills(in DrawItem item) =>
+        SKRect.Inflate(item.Clip, 2, 2).Contains(viewport) && SKRect.Inflate(item.Matrix.Map(item.Rect), 2, 2).Contains(viewport);
 
     static bool Covers(in DrawItem item, SKRectI area) =>
         item.Clip.Contains(area) && SKRect.Inflate(item.Matrix.Map(item.Rect), 0.01f, 0.01f).Contains(area);

@@ -102,13 +102,21 @@ public sealed class RendererTests
         }
 
         Show();
-        var (left, right) = width > height
-            ? (pixels.GetPixel(viewport.Left - 4, height / 2), pixels.GetPixel(viewport.Right + 3, height / 2))
-            : (pixels.GetPixel(viewport.Left + 4, viewport.Top - 4), pixels.GetPixel(viewport.Right - 5, viewport.Bottom + 3));
+        var (beside, across) = width > height
+            ? (new SKPointI(viewport.Left - 4, height / 2), new SKPointI(viewport.Right + 3, height / 2))
+            : (new SKPointI(viewport.Left + 4, viewport.Top - 4), new SKPointI(viewport.Right - 5, viewport.Bottom + 3));
+        var (left, right) = (pixels.GetPixel(beside.X, beside.Y), pixels.GetPixel(across.X, across.Y));
         Assert.True(left.Red > 100 && left.Red < 220 && left.Blue < 40, $"left or above: {left}");
         Assert.True(right.Blue > 100 && right.Blue < 220 && right.Red < 40, $"right or below: {right}");
         Assert.Equal(SKColors.Red, pixels.GetPixel(viewport.Left + 1, viewport.MidY));
         Assert.Equal(new SKColor(0, 255, 0), pixels.GetPixel(viewport.MidX, viewport.MidY));
+
+        // What dims the whole screen, as under a popup, dims the window around it too.
+        var dimming = box.Canvas.Child("Dimming").Stretched().Image(Sprite.Plain, Color.Black.WithAlpha(0.5f));
+        Show();
+        Show();
+        Assert.InRange(pixels.GetPixel(beside.X, beside.Y).Red, left.Red / 2 - 3, left.Red / 2 + 3);
+        dimming.Node.Destroy();
 
         // A page without scenery has its own colour around it.
         scenery.Sprite = Sprite.Plain;

@@ -128,6 +128,29 @@ public class FindTests
         Assert.Equal(0, player.Find<BonusWordBtn>().BonusWordNumber);
     }
 
+    // The daily puzzle's words and its completion are kept under keys of their own, and it cannot be played twice a day.
+    [Theory]
+    [InlineData(0.7f)]
+    [InlineData(3.4f)]
+    public void The_bonus_words_of_the_daily_puzzle_are_paid_once_whenever_the_game_is_killed(float after)
+    {
+        using var player = Player.AtHome(new Setup().AtLevel(40).WithTutorialsSeen()).Tap("Home/Daily").Wait(1).WaitForBoard();
+        var answers = player.Words.levelWord.ToList();
+        var bonus = answers.SelectMany(answer => Player.BonusWordsIn(answer).Except(answers).Select(word => (answer, word)))
+            .DistinctBy(pair => pair.word).Take(2).ToList();
+        Assert.NotEmpty(bonus);
+
+        bonus.ForEach(pair => player.Select(pair.answer).Swipe(pair.word));
+        Assert.Equal(bonus.Count, player.Find<BonusWordBtn>().BonusWordNumber);
+
+        // Stars are paid as their words are found; the bonus words only with the completion, after the last landing.
+        player.SolveLevel();
+        var owed = Coins + bonus.Count * Config.bonus_coins;
+        player.Wait(after).Restart(killed: true).Wait(6);
+
+        Assert.Equal((owed, 1), (Coins, Prefs.GetInt(ProgressKeys.IsDailyComplete(LanguageType.EN))));
+    }
+
     [Fact]
     public void The_bonus_count_is_always_that_of_the_level_in_play()
     {

@@ -5,7 +5,7 @@ namespace Tessel.Headless;
 // What earns and costs coins, told from what a player would see happen.
 sealed partial class CoinAudit
 {
-    const string Purchase = "a purchase";
+    const string Purchase = "a purchase", Gift = "the gift";
     const float LevelVideoBonus = 10;
 
     static readonly int[] ChestCoins = [100, 200, 300, 500];
@@ -24,7 +24,8 @@ sealed partial class CoinAudit
     void BeginRules()
     {
         seriesReward = doubledGift = null;
-        giftIsDue = lastStart != Clock.Now.Date;
+        // A gift left before its prize was paid is offered again on the same day.
+        giftIsDue |= lastStart != Clock.Now.Date || claims.Exists(claim => claim.Rule == Gift);
         lastStart = Clock.Now.Date;
 
         var gift = player.Find<DailyRewardViewController>();
@@ -60,7 +61,8 @@ sealed partial class CoinAudit
     {
         if (board.Finished is { } finished && (finished.IsDaily || finished.IsFirstTime))
         {
-            Open("bonus words", Config.bonus_coins * finished.BonusWords, Grace);
+            // Credited with the completion, which forgets the words: the coins' flight only shows them.
+            Open("bonus words", Config.bonus_coins * finished.BonusWords, Grace, owed: true);
             if (finished.IsFirstTime && finished.Level.order == finished.Level.Series.lastLevelAtSet)
                 seriesReward = Open("a series", Config.chapter_reward_coins, within: double.MaxValue);
         }
@@ -91,9 +93,11 @@ sealed partial class CoinAudit
     {
         if (giftIsDue && prize.type == "coins" && Config.daily_reward.Contains(prize))
         {
-            var claim = Open("the gift", prize.count, withVideo ? Grace : 0);
+            var claim = Open(Gift, prize.count, withVideo ? Grace : 0);
             if (withVideo) doubledGift = claim;
         }
+
+        if (giftIsDue && prize.type != "coins") Credited?.Invoke("a half-price gift");
 
         giftIsDue = false;
     }
