@@ -89,6 +89,7 @@ public sealed class KillTests(ITestOutputHelper output)
     {
         const int FirstLevel = 97, FirstCoins = 5000;
         const string LevelPassed = "LevelPassed", HintUse = "HintUse";
+        const int CountSide = 14;
 
         readonly TempFolder folder = new();
         readonly VirtualDesktop desktop = new();
@@ -142,6 +143,10 @@ public sealed class KillTests(ITestOutputHelper output)
             var bonus = GameData.stringToList(GameData.Instance.BonusDictionaryWordString);
             Assert.All(bonusFinds.Where(find => find.Seen <= safe),
                 find => Assert.True(find.Level < after.Level || bonus.Contains(find.Word), $"The bonus word {find} is lost."));
+
+            // One that was taken too late to be seen before the kill is kept all the same, and is paid with its level.
+            foreach (var word in bonus.Where(word => !bonusFinds.Exists(find => find.Level == after.Level && find.Word == word)))
+                bonusFinds.Add((killed, after.Level, word));
             CheckCoins();
             Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged-*"));
             Assert.DoesNotContain(" Error ", game.Log);
@@ -242,11 +247,12 @@ public sealed class KillTests(ITestOutputHelper output)
 
             // The count changes when the word has landed on the button.
             Guide.WaitForBoard().Swipe(bonus).Wait(1);
-            var counted = twin.Button("BonusWords/Button");
+            // The count is small beside the star, so only the square around it is compared.
+            var counted = twin.Middle("BonusWords/Button", CountSide);
             Until(() =>
             {
                 if (game.Look(tray) is { } keys) game.Swipe(Spell(bonus, word, keys));
-                return game.Look(counted) is not null;
+                return game.Look(counted);
             }, $"the bonus word {bonus} to be counted");
             bonusFinds.Add((DateTime.Now, level, bonus));
             return true;

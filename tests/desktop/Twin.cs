@@ -51,6 +51,15 @@ public sealed class Twin : IDisposable
             .Select(place => (Vector2?)place).FirstOrDefault();
     }
 
+    /// <summary>What the middle of a button looks like now, a square of so many pixels: fewer tell a smaller change.</summary>
+    public Func<SKBitmap, bool> Middle(string path, int side)
+    {
+        var point = Player.Reachable(path)!.ScreenCenter;
+        using var picture = Draw();
+        var patch = Patch(picture, point, side);
+        return screen => RealGame.Difference(patch, Patch(screen, point, side)) < Alike;
+    }
+
     /// <summary>
     /// What the selected word's keys look like on each slot, since the real tray is mixed differently. The result finds
     /// them, in the word's order, in a picture of the real screen.
@@ -94,11 +103,11 @@ public sealed class Twin : IDisposable
         return options;
     }
 
-    static SKColor[] Patch(SKBitmap picture, Vector2 point)
+    static SKColor[] Patch(SKBitmap picture, Vector2 point, int side = PatchSide)
     {
         using var patch = new SKBitmap();
-        var corner = point * Scale - new Vector2(PatchSide / 2);
-        picture.ExtractSubset(patch, SKRectI.Create((int)corner.X, (int)corner.Y, PatchSide, PatchSide));
+        var corner = point * Scale - new Vector2(side / 2);
+        picture.ExtractSubset(patch, SKRectI.Create((int)corner.X, (int)corner.Y, side, side));
         return patch.Pixels;
     }
 

@@ -41,12 +41,7 @@ public sealed class DataFolder : IDisposable
         try
         {
             path = System.IO.Path.TrimEndingDirectorySeparator(Directory.CreateDirectory(path).FullName);
-            var lockPath = System.IO.Path.Combine(path, LockName);
-
-            // A pipe opened for writing waits for a reader, and a link leads anywhere. The lock holds nothing itself.
-            if (FileKinds.Of(lockPath, followLink: false) is not (FileKind.Missing or FileKind.PlainFile))
-                AtomicFile.SetAside(lockPath);
-            hold = Lock(lockPath, FileMode.OpenOrCreate);
+            hold = Lock(System.IO.Path.Combine(path, LockName));
             var probe = System.IO.Path.Combine(path, "probe.tmp");
             using (var file = AtomicFile.CreateNew(probe)) file.WriteByte(0);
             File.Delete(probe);
@@ -78,7 +73,12 @@ public sealed class DataFolder : IDisposable
     }
 
     // The lock is the operating system's, not the file's presence, so it goes with a killed process.
-    static FileStream Lock(string path, FileMode mode) => new(path, mode, FileAccess.Write, FileShare.None);
+    static FileStream Lock(string path)
+    {
+        // A pipe opened for writing waits for a reader, and a link leads anywhere. The lock holds nothing itself.
+        if (FileKinds.Of(path, followLink: false) is not (FileKind.Missing or FileKind.PlainFile)) AtomicFile.SetAside(path);
+        return new(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+    }
 
     // A sharing violation on Windows, EWOULDBLOCK elsewhere.
     static bool IsHeldElsewhere(Exception error) =>
@@ -99,14 +99,15 @@ public sealed class DataFolder : IDisposable
             if (!Directory.Exists(Path)) return;
             try
             {
-                // Back without its lock, as when the player restores it. A game that is making the folder just now, and
-                // has yet to lock it, is turned away as if this one had held it all along.
-                var again = Lock(LockPath, FileMode.CreateNew);
+                // Back without its lock, as when the player restores it: a copy of the lock file holds no one's lock. A
+                // game that is making the folder just now, and has yet to lock it, is turned away as if this one had held
+                // it all along.
+                var again = Lock(LockPath);
                 hold.Dispose();
                 (hold, holding) = (again, FileKinds.Identity(again.SafeFileHandle));
                 return;
             }
-            catch (IOException)
+            catch (IOException error) when (IsHeldElsewhere(error))
             {
                 // Another game's lock: what it saves there is its own from now on, and this game's state is older.
                 taken = true;

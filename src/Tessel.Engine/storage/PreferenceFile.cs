@@ -9,6 +9,8 @@ namespace Tessel.Engine;
 /// <summary>The preferences on disk: their format, the previous good copy, and recovery from damage.</summary>
 sealed class PreferenceFile(string folder, Action<string> report)
 {
+    const int KeptOfDamaged = 1 << 20;
+
     static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     readonly string current = Path.Combine(folder, "preferences.json");
@@ -26,6 +28,7 @@ sealed class PreferenceFile(string folder, Action<string> report)
         recovered = older != null;
         if (recovered) report("The previous copy of the preferences is used.");
         if (newest == null && older == null) LostAs = setAside.FirstOrDefault();
+        else damaged.Clear();
         return newest ?? older ?? [];
     }
 
@@ -86,7 +89,8 @@ sealed class PreferenceFile(string folder, Action<string> report)
             }
             if (text == null) return null;
             if (Parse(text) is { } values) return values;
-            damaged.Add(text);
+            // A save is a few kilobytes; what lies beyond that in a damaged one is not worth the memory.
+            damaged.Add(text.Length > KeptOfDamaged ? text[..KeptOfDamaged] : text);
             setAside.Add(AtomicFile.SetAside(path));
             report($"{Path.GetFileName(path)} is damaged and was set aside as {Path.GetFileName(setAside[^1])}.");
             return null;

@@ -137,6 +137,57 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_routine_ends_with_its_component_and_never_starts_on_an_inactive_node()
+    {
+        var count = 0;
+        IEnumerator<Wait> Count()
+        {
+            for (count++; ; count++) yield return Wait.NextFrame;
+        }
+
+        var doomed = box.Canvas.Child("Runner").Add(new PointerTarget());
+        var routine = doomed.StartRoutine(Count());
+        doomed.Destroy();
+        box.Host.Step(3);
+        Assert.Equal((2, true), (count, routine.IsDone));
+
+        var refused = box.Canvas.Child("Asleep", active: false).Add(new PointerTarget()).StartRoutine(Count());
+        box.Host.Step();
+        Assert.Equal((2, true), (count, refused.IsDone));
+    }
+
+    [Fact]
+    public void A_component_switched_off_before_its_first_frame_starts_only_once_it_is_back_on()
+    {
+        var probe = Watch(box.Canvas.Child("Late"));
+        probe.Node.SetActive(false);
+        box.Host.Step();
+        Saw("Late wake", "Late enable", "Late disable");
+
+        probe.Node.SetActive(true);
+        box.Host.Step();
+        Saw("Late enable", "Late start", "Late update");
+    }
+
+    [Fact]
+    public void A_routine_that_throws_ends_there_and_the_fault_is_reported()
+    {
+        var steps = 0;
+        IEnumerator<Wait> Throwing()
+        {
+            steps++;
+            yield return Wait.NextFrame;
+            steps++;
+            throw new DivideByZeroException();
+        }
+
+        var routine = box.Canvas.Child("Runner").Add(new PointerTarget()).StartRoutine(Throwing());
+
+        Assert.Throws<DivideByZeroException>(() => box.Host.Step());
+        Assert.Equal((2, true), (steps, routine.IsDone));
+    }
+
+    [Fact]
     public void An_exception_is_logged_the_frame_goes_on_and_the_headless_host_throws_it()
     {
         var probe = Inactive();

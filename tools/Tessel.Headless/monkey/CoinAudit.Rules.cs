@@ -5,7 +5,7 @@ namespace Tessel.Headless;
 // What earns and costs coins, told from what a player would see happen.
 sealed partial class CoinAudit
 {
-    const string Purchase = "a purchase", Gift = "the gift";
+    const string Purchase = "a purchase", Gift = "the gift", Video = "a video";
     const float LevelVideoBonus = 10;
 
     static readonly int[] ChestCoins = [100, 200, 300, 500];
@@ -23,10 +23,11 @@ sealed partial class CoinAudit
 
     void BeginRules()
     {
-        seriesReward = doubledGift = null;
-        // A gift left before its prize was paid is offered again on the same day.
-        giftIsDue |= lastStart != Clock.Now.Date || claims.Exists(claim => claim.Rule == Gift);
-        lastStart = Clock.Now.Date;
+        // A gift left before its prize was paid is offered again on the same day. The video that doubles it pays as much as
+        // the gift, so either may be the one still owed.
+        giftIsDue |= lastStart != Clock.Now.Date ||
+                     claims.Exists(claim => claim.Rule == Gift || (doubledGift is not null && claim.Rule == Video));
+        (lastStart, seriesReward, doubledGift) = (Clock.Now.Date, null, null);
 
         var gift = player.Find<DailyRewardViewController>();
         gift.CollectBtnRect.Require<Button>().Clicked += () => TakeGift(gift.candicateBoxs[0].reward!, withVideo: false);
@@ -82,7 +83,7 @@ sealed partial class CoinAudit
         var video = player.App.Overlay.Find("Device/VideoAd/Ended");
         if (video is not { ActiveInHierarchy: true } || video == watchedVideo) return;
         watchedVideo = video;
-        Open("a video", Config.video_reward_coins, Grace);
+        Open(Video, Config.video_reward_coins, Grace);
         if (ADClient.rewardType == RewardType.Daily) doubledGift?.Coins = 2 * doubledGift.Coins - Config.video_reward_coins;
         else if (ADClient.rewardType != RewardType.LevelComplete) return;
         else if (seriesReward is not null) seriesReward.Coins *= 2;
