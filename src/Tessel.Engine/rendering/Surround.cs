@@ -18,6 +18,7 @@ sealed class Surround : IDisposable
     sealed record Painting(DrawItem Scenery, SKSizeI Window, RasterKey Source, Task<SKImage> Picture);
 
     Painting? painting, painted;
+    DrawItem? lastWanted;
     Color plain, veil;
     bool usesPicture;
 
@@ -56,8 +57,12 @@ sealed class Surround : IDisposable
             changed = true;
         }
 
-        // One at a time, the latest wish first, so that resizing a window does not queue a picture for every size.
+        // One at a time, the latest wish first, so that resizing a window does not queue a picture for every size; and
+        // only for a scenery that has lasted two frames, not for each step of one that moves.
+        var lasted = lastWanted == scenery;
+        lastWanted = scenery;
         if (painted is { } done && done.Scenery == scenery && done.Window == window) return changed;
+        if (!lasted) return changed;
         if (rasters.Find(source) is not { } blurred) return changed;
         var toDevice = Matrix3x2.CreateTranslation(-source.Padding) * Matrix3x2.CreateScale(scenery!.Value.Size / source.Pixels) *
             scenery.Value.Matrix;
