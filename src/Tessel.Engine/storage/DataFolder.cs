@@ -14,6 +14,9 @@ public sealed class DataFolder : IDisposable
     static readonly ConcurrentDictionary<string, DataFolder> Held = new();
 
     readonly Lock gate = new();
+
+    // Written into the lock, so that a lock file left by another game can be told from a copy of this game's own.
+    readonly string holder = Guid.NewGuid().ToString("N");
     FileStream hold;
     (ulong, ulong)? holding;
     bool taken;
@@ -21,6 +24,7 @@ public sealed class DataFolder : IDisposable
     DataFolder(string path, FileStream hold)
     {
         (Path, this.hold) = (path, hold);
+        Sign(hold, holder);
         holding = FileKinds.Identity(hold.SafeFileHandle);
         Held[path] = this;
     }
@@ -77,7 +81,20 @@ public sealed class DataFolder : IDisposable
     {
         // A pipe opened for writing waits for a reader, and a link leads anywhere. The lock holds nothing itself.
         if (FileKinds.Of(path, followLink: false) is not (FileKind.Missing or FileKind.PlainFile)) AtomicFile.SetAside(path);
-        return new(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        return new(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+    }
+
+    static void Sign(FileStream lockFile, string holder)
+    {
+        lockFile.SetLength(0);
+        lockFile.Write(System.Text.Encoding.ASCII.GetBytes(holder));
+        lockFile.Flush();
+    }
+
+    static string SignatureOf(FileStream lockFile)
+    {
+        var signature = new byte[64];
+        return System.Text.Encoding.ASCII.GetString(signature, 0, lockFile.Read(signature));
     }
 
     // A sharing violation on Windows, EWOULDBLOCK elsewhere.
@@ -101,8 +118,16 @@ public sealed class DataFolder : IDisposable
             {
                 // Back without its lock, as when the player restores it: a copy of the lock file holds no one's lock. A
                 // game that is making the folder just now, and has yet to lock it, is turned away as if this one had held
-                // it all along.
+                // it all along. A lock signed by another game that has come and gone means that the folder holds that
+                // game's progress, newer than this one's, which must not be written over.
                 var again = Lock(LockPath);
+                if (SignatureOf(again) is { Length: > 0 } signature && signature != holder)
+                {
+                    again.Dispose();
+                    taken = true;
+                    throw new FolderTakenException(Path);
+                }
+                Sign(again, holder);
                 hold.Dispose();
                 (hold, holding) = (again, FileKinds.Identity(again.SafeFileHandle));
                 return;

@@ -24,16 +24,43 @@ public sealed class FolderTests : IDisposable
     public void A_data_folder_that_comes_back_without_its_lock_is_taken_again_by_its_game(string inTheLocksPlace)
     {
         using var first = DataFolder.Open(folder["data"] + Path.DirectorySeparatorChar);
+        var copy = Signature(folder["data/lock"]);
         Directory.Delete(first.Path, recursive: true);
         Assert.ThrowsAny<IOException>(() => AtomicFile.WriteText(folder["data/saved"], "lost"));
 
         Directory.CreateDirectory(first.Path);
-        if (inTheLocksPlace == "a copy") File.WriteAllText(folder["data/lock"], "");
+        if (inTheLocksPlace == "a copy") File.WriteAllText(folder["data/lock"], copy);
         if (inTheLocksPlace == "a pipe" && !OperatingSystem.IsWindows()) Process.Start("mkfifo", folder["data/lock"]).WaitForExit();
         AtomicFile.WriteText(folder["data/saved"], "kept");
 
         Assert.Equal("kept", File.ReadAllText(folder["data/saved"]));
         Assert.Contains("already running", Refusal("data"));
+    }
+
+    [Fact]
+    public void A_data_folder_that_another_game_made_again_and_left_is_that_game_s()
+    {
+        using var first = DataFolder.Open(folder["data"]);
+        var own = Signature(folder["data/lock"]);
+        Directory.Delete(first.Path, recursive: true);
+
+        // The other game, in a process of its own, made the folder, signed its lock, saved and ended.
+        Directory.CreateDirectory(first.Path);
+        File.WriteAllText(folder["data/lock"], new string(own.Reverse().ToArray()));
+        File.WriteAllText(folder["data/saved"], "the other game's");
+
+        if (OperatingSystem.IsLinux()) Assert.Throws<FolderTakenException>(() => AtomicFile.WriteText(folder["data/saved"], "older"));
+        Assert.Equal("the other game's", File.ReadAllText(folder["data/saved"]));
+    }
+
+    // Read by another process, as this one holds the lock and so may not open it again.
+    static string Signature(string lockFile)
+    {
+        if (OperatingSystem.IsWindows()) return "";
+        using var cat = Process.Start(new ProcessStartInfo("cat", [lockFile]) { RedirectStandardOutput = true })!;
+        var signature = cat.StandardOutput.ReadToEnd();
+        cat.WaitForExit();
+        return signature;
     }
 
     [Fact]
