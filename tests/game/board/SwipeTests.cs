@@ -103,6 +103,17 @@ public class SwipeTests
     }
 
     [Fact]
+    public void A_tap_that_picks_no_key_brings_no_length_notice()
+    {
+        using var player = OnSampleBoard(new() { Language = LanguageType.DE });
+        var toast = player.Find<GameNofitication>().Node;
+
+        player.Tap("Shuffle").Wait(0.6f);
+
+        Assert.NotEqual(0, toast.AnchoredY);
+    }
+
+    [Fact]
     public void A_popup_ends_the_swipe_and_the_mouse_picks_nothing_by_hovering_afterwards()
     {
         using var player = OnSampleBoard();
