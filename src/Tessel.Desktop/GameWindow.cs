@@ -11,7 +11,8 @@ sealed unsafe class GameWindow : IDisposable
 
     const float ShareOfDesktop = 0.9f;
     const float UsualRefreshRate = 60;
-    static readonly SKColor Letterbox = new(0x14, 0x17, 0x2B);
+    /// <summary>Around the screen, on a page that has no scenery to show there.</summary>
+    static readonly Color Letterbox = Color.Rgb(0x14172b);
 
     readonly SDL_Window* window;
     readonly Vector2 screenSize;
@@ -37,14 +38,15 @@ sealed unsafe class GameWindow : IDisposable
     public float Dpi => 96 * SDL_GetWindowDisplayScale(window);
 
     /// <summary>Where the game's screen lies, in the window's pixels.</summary>
-    SKRectI Viewport
+    SKRectI Viewport => Renderer.Fit(screenSize, PixelSize);
+
+    SKSizeI PixelSize
     {
         get
         {
             int width, height;
             SDL_GetWindowSizeInPixels(window, &width, &height);
-            var size = Fit(new(width, height));
-            return SKRectI.Create((width - size.Width) / 2, (height - size.Height) / 2, size.Width, size.Height);
+            return new(width, height);
         }
     }
 
@@ -61,14 +63,13 @@ sealed unsafe class GameWindow : IDisposable
     {
         var surface = SDL_GetWindowSurface(window);
         if (surface == null) throw new StartupException($"The window cannot be drawn in ({SDL_GetError()}).");
-        var viewport = Viewport;
-        var changed = renderer.Update(viewport);
+        renderer.Surroundings = Letterbox;
+        var changed = renderer.Update(Viewport, PixelSize);
         if (pixels?.Wraps(surface) != true)
         {
             pixels?.Dispose();
             pixels = new(surface);
-            pixels.Canvas.Clear(Letterbox);
-            (changed, presentAll) = (viewport, true);
+            (changed, presentAll) = (SKRectI.Create(pixels.Size), true);
         }
 
         if (changed.IsEmpty && !presentAll) return false;
@@ -138,15 +139,9 @@ sealed unsafe class GameWindow : IDisposable
     SKSizeI SizeForDesktop()
     {
         SDL_Rect desktop;
-        return Fit(SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop)
+        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop)
             ? new Vector2(desktop.w, desktop.h) * ShareOfDesktop
-            : screenSize / 2);
-    }
-
-    /// <summary>The largest size in the screen's proportions that the room holds.</summary>
-    SKSizeI Fit(Vector2 room)
-    {
-        var size = screenSize * MathF.Min(room.X / screenSize.X, room.Y / screenSize.Y);
-        return new(Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));
+            : screenSize / 2;
+        return Renderer.Fit(screenSize, new((int)room.X, (int)room.Y)).Size;
     }
 }

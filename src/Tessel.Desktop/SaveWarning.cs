@@ -1,8 +1,10 @@
 namespace Tessel.Desktop;
 
-/// <summary>A strip over the game that stays for as long as progress cannot be saved.</summary>
+/// <summary>A strip over the game that stays for as long as progress cannot be saved, in the player's language.</summary>
 sealed class SaveWarning(Label text) : Component
 {
+    (SaveFailure, LanguageType)? shown;
+
     public static Node Build()
     {
         var root = new Node(nameof(SaveWarning)).Ordered(short.MaxValue);
@@ -15,8 +17,16 @@ sealed class SaveWarning(Label text) : Component
 
     protected override void Update()
     {
-        var problem = App.Current.Preferences.Problem;
-        text.Text = problem ?? "";
-        text.Node.Parent!.SetActive(problem != null);
+        var store = App.Current.Preferences;
+        var failure = store.Failure;
+        text.Node.Parent!.SetActive(failure != SaveFailure.None);
+        if (failure == SaveFailure.None) return;
+
+        // Looked up only when it changes: this runs every frame.
+        var language = LanguageService.Instance.CurrentLanguage;
+        if (shown == (failure, language)) return;
+        shown = (failure, language);
+        var key = failure == SaveFailure.FolderTaken ? "SaveWarning_FolderTaken" : "SaveWarning_CannotWrite";
+        text.Text = string.Format(LanguageService.Instance.GetStringByKey(key, store.Problem ?? ""), store.Folder);
     }
 }

@@ -26,13 +26,14 @@ public sealed class KillTests(ITestOutputHelper output)
     }
 
     [DesktopFact]
-    public void A_pipe_in_place_of_the_preferences_is_set_aside_and_the_game_still_ends_when_told()
+    public void Pipes_in_place_of_the_preferences_and_the_lock_are_set_aside_and_the_game_still_ends_when_told()
     {
         using var folder = new TempFolder();
         using var desktop = new VirtualDesktop();
         using (var saved = new PreferenceStore(folder.Path, Assert.Fail)) saved.SetInt("current_unlock_level", 9);
         File.Move(folder["preferences.json"], folder["preferences.previous.json"]);
-        desktop.Run("mkfifo", folder["preferences.json"]);
+        File.Delete(folder["lock"]);
+        desktop.Run("mkfifo", folder["preferences.json"], folder["lock"]);
 
         // Opening a pipe for reading waits for a writer, and a game waiting there hears no signal.
         var game = new RealGame(desktop, folder.Path, ["--size", Twin.Size]);
@@ -40,8 +41,47 @@ public sealed class KillTests(ITestOutputHelper output)
         game.Signal("TERM");
 
         Assert.Equal((0, ""), game.End());
-        Assert.Equal("fifo", desktop.Run("stat", "-c", "%F", folder["preferences.json.damaged-1"]));
+        Assert.Equal("fifo\nfifo\nregular empty file", desktop.Run(
+            "stat", "-c", "%F", folder["preferences.json.damaged-1"], folder["lock.damaged-1"], folder["lock"]));
         Assert.Contains("\"current_unlock_level\": 9", File.ReadAllText(folder["preferences.json"]));
+    }
+
+    [DesktopFact]
+    public void A_game_whose_data_folder_was_deleted_writes_nothing_into_the_next_game_s()
+    {
+        using var folder = new TempFolder();
+        using var desktop = new VirtualDesktop();
+        var data = Directory.CreateDirectory(folder["data"]).FullName;
+        var setup = new Setup { Now = RealGame.Now }.AtLevel(9).With(saved =>
+        {
+            saved.DeleteKey("play_before");
+            saved.SetInt("DontShowADEveryAgain", 1);
+        });
+        using (var saved = new PreferenceStore(data, Assert.Fail)) setup.Saved!(saved);
+        using var twin = Player.AtHome(setup).Wait(10);
+        var first = new RealGame(desktop, data, ["--size", Twin.Size]);
+        Eventually.True(() => first.LooksLike(twin));
+
+        // Play is pressed once the folder is gone, so the game has something to save, and tries again every half second.
+        Directory.Delete(data, recursive: true);
+        var play = twin.Reachable("Home/Play")!.ScreenCenter;
+        Eventually.True(() =>
+        {
+            first.Click(play);
+            return !first.LooksLike(twin);
+        });
+        var second = new RealGame(desktop, data, ["--size", Twin.Size]);
+        second.WaitForLog("first frame");
+        Thread.Sleep(3000);
+
+        Assert.DoesNotContain("\"current_unlock_level\": 9", File.ReadAllText(Path.Combine(data, "preferences.json")));
+        first.Signal("TERM");
+        var (code, complaint) = first.End();
+        Assert.Equal(1, code);
+        Assert.Contains("another game", complaint);
+        second.Signal("TERM");
+        Assert.Equal((0, ""), second.End());
+        Assert.DoesNotContain("\"current_unlock_level\": 9", File.ReadAllText(Path.Combine(data, "preferences.json")));
     }
 
     /// <summary>A player who swipes and takes hints in the real window, and notes when each find showed.</summary>
@@ -49,17 +89,18 @@ public sealed class KillTests(ITestOutputHelper output)
     {
         const int FirstLevel = 97, FirstCoins = 5000;
         const string LevelPassed = "LevelPassed", HintUse = "HintUse";
+        const int CountSide = 14;
 
         readonly TempFolder folder = new();
         readonly VirtualDesktop desktop = new();
-        readonly List<(DateTime Seen, int Level, string Word)> finds = [];
+        readonly List<(DateTime Seen, int Level, string Word)> finds = [], bonusFinds = [];
         CancellationTokenSource life = new();
         RealGame game = null!;
         Twin twin;
 
         public Victim()
         {
-            var setup = new Setup { Now = DateTime.Now }.AtLevel(FirstLevel).WithTutorialsSeen().WithCoins(FirstCoins);
+            var setup = new Setup { Now = RealGame.Now }.AtLevel(FirstLevel).WithTutorialsSeen().WithCoins(FirstCoins);
             using (var saved = new PreferenceStore(folder.Path, Assert.Fail))
             {
                 setup.Saved!(saved);
@@ -99,10 +140,18 @@ public sealed class KillTests(ITestOutputHelper output)
             finds.RemoveAll(find => find.Seen > safe);
             var found = GameData.stringToList(GameData.Instance.MatchLevelWordString);
             Assert.All(finds, find => Assert.True(find.Level < after.Level || found.Contains(find.Word), $"{find} is lost."));
+            var bonus = GameData.stringToList(GameData.Instance.BonusDictionaryWordString);
+            Assert.All(bonusFinds.Where(find => find.Seen <= safe),
+                find => Assert.True(find.Level < after.Level || bonus.Contains(find.Word), $"The bonus word {find} is lost."));
+
+            // One that was taken too late to be seen before the kill is kept all the same, and is paid with its level.
+            foreach (var word in bonus.Where(word => !bonusFinds.Exists(find => find.Level == after.Level && find.Word == word)))
+                bonusFinds.Add((killed, after.Level, word));
             CheckCoins();
             Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged-*"));
             Assert.DoesNotContain(" Error ", game.Log);
-            return $"after {(killed - began).TotalSeconds:F1} s: level {after.Level}, {finds.Count} words, {after.Hints} hints";
+            return $"after {(killed - began).TotalSeconds:F1} s: level {after.Level}, {finds.Count} words, " +
+                   $"{bonusFinds.Count} bonus words, {after.Hints} hints";
         }
 
         public void StartOnceMore()
@@ -132,7 +181,8 @@ public sealed class KillTests(ITestOutputHelper output)
                 $"{entry["name"]}".StartsWith(name) && (DateTime)entry["time"]! is var time && time >= from && !(time > to))
             : 0;
 
-        // Whatever moment was saved, the balance must be that moment's: no hint without its price, no star without its coins.
+        // Whatever moment was saved, the balance must be that moment's: no hint without its price, no star without its coins,
+        // and no completed level without the coins of its bonus words, which are credited with the completion.
         void CheckCoins()
         {
             using var auditor = new Twin(folder.Path);
@@ -140,8 +190,14 @@ public sealed class KillTests(ITestOutputHelper output)
             var solved = LevelData.Instance.allLevelsData[(FirstLevel - 1)..(player.Level.order - 1)];
             var stars = solved.Sum(level => level.specialWord.Length) +
                         player.RevealedCells.Count(cell => cell.StartsWith(player.Level.specialWord + " "));
-            Assert.Equal(FirstCoins + stars * config.star_coins - GameData.Instance.HintTimes * config.hint_coins,
-                GameData.Instance.CoinBalance);
+
+            // What the stars and the hints leave is for bonus words: at least those seen on completed levels. A swipe that a
+            // slow window takes late may find one more, unseen, which the game pays as well.
+            var owed = bonusFinds.Count(find => find.Level < player.Level.order) * config.bonus_coins;
+            var paid = GameData.Instance.CoinBalance -
+                       (FirstCoins + stars * config.star_coins - GameData.Instance.HintTimes * config.hint_coins);
+            Assert.True(paid >= owed && paid % config.bonus_coins == 0,
+                $"{paid} coins were paid for bonus words, where {owed} were owed for those of the completed levels.");
         }
 
         void Start()
@@ -151,14 +207,16 @@ public sealed class KillTests(ITestOutputHelper output)
             game = new(desktop, folder.Path, ["--size", Twin.Size]);
         }
 
-        // The fuse is lit after some words rather than some seconds, so that a slow machine gets as far as a fast one.
+        // The fuse is lit when a credit has been seen, a word, a bonus word or a completion, after some credits rather than
+        // some seconds, so that a slow machine gets as far as a fast one. The kill comes in the 4 s after it.
         void Play(bool whileLoading)
         {
             var fuse = TimeSpan.FromSeconds(4 * Random.Shared.NextDouble());
             if (whileLoading) life.CancelAfter(fuse);
             List<Func<SKBitmap, Vector2?>> waysOn = [twin.Button("Home/Play")];
             Guide.Play();
-            for (var wordsLeft = Random.Shared.Next(5); ; wordsLeft--)
+            var creditsLeft = Random.Shared.Next(5);
+            while (true)
             {
                 if (Guide.WaitForBoard().Words.levelCompleted)
                 {
@@ -169,9 +227,52 @@ public sealed class KillTests(ITestOutputHelper output)
                 var tray = twin.Tray();
                 PressUntil(waysOn, tray);
                 waysOn.Clear();
-                if (wordsLeft == 0 && !whileLoading) life.CancelAfter(fuse);
+
+                // Mostly with a bonus word before the last word, and now and then a kill soon after the completion.
+                var completes = Guide.Words.unMatchedLevelWord.Count == 1;
+                if (Random.Shared.Next(completes ? 2 : 4) == 0 && FindBonusWord(tray)) Credit();
+                if (completes && Random.Shared.Next(3) == 0) creditsLeft = 0;
                 FindWord(tray);
+                Credit();
             }
+
+            void Credit()
+            {
+                if (creditsLeft-- == 0 && !whileLoading) life.CancelAfter(fuse);
+            }
+        }
+
+        /// <summary>Swipes a new bonus word in the front card's letters, if there is one, until the count on its button shows it.</summary>
+        bool FindBonusWord(Func<SKBitmap, Vector2[]?> tray)
+        {
+            Guide.App.MakeCurrent();
+            var (level, word) = (Guide.Level.order, Guide.SelectedWord);
+            var bonus = word.Length > 7 ? null : Player.BonusWordsIn(word).FirstOrDefault(WordDictionary.Instance.isNewMatchWord);
+            if (bonus is null) return false;
+
+            // The count changes when the word has landed on the button.
+            Guide.WaitForBoard().Swipe(bonus).Wait(1);
+            // The count is small beside the star, so only the square around it is compared.
+            var counted = twin.Middle("BonusWords/Button", CountSide);
+            Until(() =>
+            {
+                if (game.Look(tray) is { } keys) game.Swipe(Spell(bonus, word, keys));
+                return game.Look(counted);
+            }, $"the bonus word {bonus} to be counted");
+            bonusFinds.Add((DateTime.Now, level, bonus));
+            return true;
+        }
+
+        /// <summary>The points of a word's letters, picked from the points of another word that has them all.</summary>
+        static Vector2[] Spell(string word, string from, Vector2[] points)
+        {
+            var unused = from.Index().ToList();
+            return [.. word.Select(letter =>
+            {
+                var key = unused.First(key => key.Item == letter);
+                unused.Remove(key);
+                return points[key.Index];
+            })];
         }
 
         void FindWord(Func<SKBitmap, Vector2[]?> tray)

@@ -15,6 +15,20 @@ public sealed class RealGame
     // accounts for 2 or 3; a screen that lacks its main button differs by 20.
     const double Alike = 8;
 
+    /// <summary>Long enough for a swipe to show in the save on a loaded machine, whose disk may take seconds to sync.</summary>
+    static readonly TimeSpan SwipeTakes = TimeSpan.FromSeconds(10);
+
+    /// <summary>
+    /// The time zone that the program runs in, whole hours from UTC, chosen as the tests begin so that its midnight lies
+    /// half a day away. A run that crossed midnight would start the game, or its twin, on a new day, under the daily gift.
+    /// </summary>
+    static readonly TimeZoneInfo Zone = TimeZoneInfo.FindSystemTimeZoneById((12 - DateTime.UtcNow.Hour) switch
+    {
+        0 => "Etc/GMT",
+        > 0 and var east => $"Etc/GMT-{east}",
+        var west => $"Etc/GMT+{-west}",
+    });
+
     readonly VirtualDesktop desktop;
     readonly Process process;
     readonly string dataFolder;
@@ -30,7 +44,7 @@ public sealed class RealGame
         this.desktop = desktop;
         this.dataFolder = dataFolder;
         // Tests started in the background would pass on their deafness to SIGINT.
-        process = desktop.Start("env", ["--default-signal", "SDL_AUDIO_DRIVER=none", .. environment, .. command]);
+        process = desktop.Start("env", ["--default-signal", "SDL_AUDIO_DRIVER=none", $"TZ={Zone.Id}", .. environment, .. command]);
     }
 
     /// <summary>
@@ -43,6 +57,9 @@ public sealed class RealGame
         return new(desktop, wine.Environment, dataFolder ?? Path.Combine(wine.LocalAppData, "QuizmoTessel"),
             [Wine.Program, Wine.Build, .. folder, .. arguments]);
     }
+
+    /// <summary>The local time in the program; what its saves and its twins must be made for.</summary>
+    public static DateTime Now => TimeZoneInfo.ConvertTimeFromUtc(DateTime.UtcNow, Zone);
 
     public string Log => File.Exists(LogFile) ? File.ReadAllText(LogFile) : "";
 
@@ -111,8 +128,21 @@ public sealed class RealGame
         {
             var (word, keys) = (twin.SelectedWord, twin.KeysFor(twin.SelectedWord));
             Eventually.True(() => LooksLike(twin), $"the board to ask for {word}");
+            using var asking = Look(shown => Picture(twin, shown.Width));
             var found = GameData.arrayToString(twin.Swipe(word).Words.matchedLevelWord);
-            RepeatUntilSaved(() => Swipe(keys), $"\"matched_level_word\": \"{found}\"");
+
+            // Once a word is taken, the next word's letters come to the places of its keys, and a swipe given again
+            // would take that word too. So it is given again only while the board still asks for this word, well after
+            // the last swipe: the save may take seconds to show it on a loaded machine.
+            var again = DateTime.MinValue;
+            Eventually.True(() =>
+            {
+                if (Saved.Contains($"\"matched_level_word\": \"{found}\"")) return true;
+                if (DateTime.UtcNow < again || !LooksLike(asking)) return false;
+                Swipe(keys);
+                again = DateTime.UtcNow + SwipeTakes;
+                return false;
+            }, $"{word} to be saved");
         }
     }
 
@@ -129,9 +159,31 @@ public sealed class RealGame
     public bool LooksLike(Player twin)
     {
         using var shown = desktop.Capture(SKRectI.Round(Viewport));
+        using var expected = Picture(twin, shown.Width);
+        return Resemble(shown, expected);
+    }
+
+    /// <summary>Whether the window shows a picture of the game's screen.</summary>
+    public bool LooksLike(SKBitmap expected)
+    {
+        using var shown = desktop.Capture(SKRectI.Round(Viewport));
+        return Resemble(shown, expected);
+    }
+
+    /// <summary>The mean difference of a colour channel, out of 255.</summary>
+    public static double Difference(SKColor[] these, SKColor[] those) => these.Zip(those, (a, b) =>
+        (Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue)) / 3.0).Average();
+
+    /// <summary>What a game on the headless host shows, in a picture so many pixels wide.</summary>
+    static SKBitmap Picture(Player twin, int width)
+    {
         twin.App.MakeCurrent();
-        using var snapshot = Renderer.Snapshot(twin.App, shown.Width / Canvas.ReferenceSize.X);
-        using var expected = SKBitmap.FromImage(snapshot);
+        using var snapshot = Renderer.Snapshot(twin.App, width / Canvas.ReferenceSize.X);
+        return SKBitmap.FromImage(snapshot);
+    }
+
+    static bool Resemble(SKBitmap shown, SKBitmap expected)
+    {
         if (shown.Info.Size != expected.Info.Size) return false;
 
         // The worst quarter decides, or a plain backdrop would hide a missing button.
@@ -139,9 +191,34 @@ public sealed class RealGame
         return shown.Pixels.Chunk(band).Zip(expected.Pixels.Chunk(band), Difference).Max() < Alike;
     }
 
-    /// <summary>The mean difference of a colour channel, out of 255.</summary>
-    public static double Difference(SKColor[] these, SKColor[] those) => these.Zip(those, (a, b) =>
-        (Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue)) / 3.0).Average();
+    /// <summary>Whether the window around the game's screen shows what a game on the headless host puts there.</summary>
+    public bool SurroundingsLookLike(Player twin)
+    {
+        var bounds = Bounds;
+        using var shown = desktop.Capture(bounds);
+        twin.App.MakeCurrent();
+        var window = new SKSizeI(bounds.Width, bounds.Height);
+        var viewport = Renderer.Fit(twin.App.ScreenSize, window);
+        using var renderer = new Renderer(twin.App);
+        using var expected = new SKBitmap(window.Width, window.Height);
+        using var canvas = new SKCanvas(expected);
+        renderer.Update(viewport, window);
+        while (renderer.IsWaitingForPictures)
+        {
+            Thread.Sleep(10);
+            renderer.Update(viewport, window);
+        }
+        renderer.Draw(canvas, SKRectI.Create(window));
+
+        // The widest of the bars on either side, or above and below.
+        var bar = viewport.Left > viewport.Top
+            ? SKRectI.Create(0, 0, viewport.Left, window.Height)
+            : SKRectI.Create(0, 0, window.Width, viewport.Top);
+        if (bar.IsEmpty) return true;
+        SKColor[] Bar(SKBitmap picture) => [.. Enumerable.Range(bar.Top, bar.Height)
+            .SelectMany(y => Enumerable.Range(bar.Left, bar.Width).Select(x => picture.GetPixel(x, y)))];
+        return Difference(Bar(shown), Bar(expected)) < Alike;
+    }
 
     /// <summary>Waits for the program to end, and returns its exit code and what it wrote to standard error.</summary>
     public (int Code, string Complaint) End()

@@ -25,7 +25,7 @@ public sealed class Twin : IDisposable
     readonly Renderer renderer;
 
     /// <summary>A twin on a copy of the saves in a data folder.</summary>
-    public Twin(string dataFolder) : this(new Setup { Now = DateTime.Now, Host = options => CopySaves(dataFolder, options) })
+    public Twin(string dataFolder) : this(new Setup { Now = RealGame.Now, Host = options => CopySaves(dataFolder, options) })
     {
     }
 
@@ -49,6 +49,15 @@ public sealed class Twin : IDisposable
         Vector2[] places = [point, .. elsewhere];
         return screen => places.Where(place => RealGame.Difference(patch, Patch(screen, place)) < Alike)
             .Select(place => (Vector2?)place).FirstOrDefault();
+    }
+
+    /// <summary>What the middle of a button looks like now, a square of so many pixels: fewer tell a smaller change.</summary>
+    public Func<SKBitmap, bool> Middle(string path, int side)
+    {
+        var point = Player.Reachable(path)!.ScreenCenter;
+        using var picture = Draw();
+        var patch = Patch(picture, point, side);
+        return screen => RealGame.Difference(patch, Patch(screen, point, side)) < Alike;
     }
 
     /// <summary>
@@ -94,11 +103,11 @@ public sealed class Twin : IDisposable
         return options;
     }
 
-    static SKColor[] Patch(SKBitmap picture, Vector2 point)
+    static SKColor[] Patch(SKBitmap picture, Vector2 point, int side = PatchSide)
     {
         using var patch = new SKBitmap();
-        var corner = point * Scale - new Vector2(PatchSide / 2);
-        picture.ExtractSubset(patch, SKRectI.Create((int)corner.X, (int)corner.Y, PatchSide, PatchSide));
+        var corner = point * Scale - new Vector2(side / 2);
+        picture.ExtractSubset(patch, SKRectI.Create((int)corner.X, (int)corner.Y, side, side));
         return patch.Pixels;
     }
 

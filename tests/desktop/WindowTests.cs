@@ -29,8 +29,11 @@ public sealed class WindowTests : IDisposable
 
         game.Tell("windowsize", "700 640");
         Eventually.True(() => game.Bounds.Size == new SKSizeI(700, 640) && game.LooksLike(twin));
+
+        // Beside the screen, its landscape runs on, softened and darker, and not a flat bar.
+        Assert.True(game.SurroundingsLookLike(twin));
         using (var window = desktop.Capture(game.Bounds))
-            Assert.Equal(new SKColor(0x14, 0x17, 0x2B), window.GetPixel(160, 320));
+            Assert.NotEqual(new SKColor(0x14, 0x17, 0x2B), window.GetPixel(160, 320));
 
         game.Tell("windowminimize");
         game.WaitForLog("Minimised.");
@@ -110,7 +113,8 @@ public sealed class WindowTests : IDisposable
 
         twin.WaitForRewards().Wait(5);
         Eventually.True(() => game.LooksLike(twin));
-        Assert.Contains("\"current_unlock_level\": 2", File.ReadAllText(folder["preferences.json"]));
+        // The save may lag behind the screen while the disk is busy.
+        Eventually.True(() => game.Saved.Contains("\"current_unlock_level\": 2"), "the next level to be saved");
         Assert.DoesNotContain(" Error ", game.Log);
     }
 
@@ -158,7 +162,7 @@ public sealed class WindowTests : IDisposable
     /// <summary>Saves some progress for the real game, and returns the same player at rest on a headless home screen.</summary>
     Player SavedPlayer(int level = 9)
     {
-        var setup = new Setup { Now = DateTime.Now }.AtLevel(level).With(saved => saved.DeleteKey(HasPressedPlay));
+        var setup = new Setup { Now = RealGame.Now }.AtLevel(level).With(saved => saved.DeleteKey(HasPressedPlay));
 
         // Or else, on a weekend evening, the sale might open over the home screen.
         setup = setup.With(saved => saved.SetInt(Twin.NoSale, 1));

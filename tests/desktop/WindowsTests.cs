@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Tessel.Tests;
 
 /// <summary>The Windows build, under Wine on the virtual desktop, played as a new player would.</summary>
@@ -23,7 +25,13 @@ public sealed class WindowsTests : IDisposable
         // Told no data folder, the game keeps its saves where Windows programs keep theirs.
         var game = RealGame.OnWindows(desktop, wine, null, "--size", Twin.Size);
         var saves = Path.Combine(wine.LocalAppData, "QuizmoTessel");
-        using (var newcomer = new Twin(new Setup { Now = DateTime.Now }))
+        bool Click(Vector2? point)
+        {
+            if (point is { } seen) game.Click(seen);
+            return point is not null;
+        }
+
+        using (var newcomer = new Twin(new Setup { Now = RealGame.Now }))
         {
             newcomer.Player.WaitFor("DailyGift").Wait(1);
             Eventually.True(() => game.LooksLike(newcomer.Player), "the first frame, with the daily gift");
@@ -33,9 +41,12 @@ public sealed class WindowsTests : IDisposable
             // The prize is drawn by chance. Coins can be doubled by a button beside, which moves the button to take them.
             var beside = new Vector2(DoublingButtonApart, 0);
             var prize = newcomer.Button("DailyGift/Collect", collect - beside, collect + beside);
-            Vector2? taker = null;
-            RepeatUntil(() => game.Click(box), () => (taker = game.Look(prize)) is not null, "the gift to open");
-            RepeatUntil(() => game.Click(taker!.Value), () => game.Look(prize) is null, "the gift to be taken");
+            RepeatUntil(() => Click(box), () => game.Look(prize) is not null, "the gift to open");
+
+            // The button pops in, a little too large before it settles, and is seen only now and then while it grows. A
+            // look that misses it says nothing, so it is clicked wherever it is seen until the save holds the prize.
+            var save = Path.Combine(saves, "preferences.json");
+            RepeatUntil(() => Click(game.Look(prize)), () => HoldsAPrize(save), "the gift to be taken");
         }
 
         using (var twin = new Twin(saves))
@@ -72,21 +83,27 @@ public sealed class WindowsTests : IDisposable
         Assert.Equal(untouched, File.ReadAllText(Path.Combine(saves, "preferences.json")));
     }
 
+    static bool HoldsAPrize(string save)
+    {
+        var saved = File.Exists(save) ? File.ReadAllText(save) : "";
+        var coins = Regex.Match(saved, $@"""{GameData.playerCointKey}"": (\d+)");
+        return saved.Contains($"\"{GameData.HalfPriceCountDownKey}\"") || coins.Success && int.Parse(coins.Groups[1].Value) > 200;
+    }
+
     static void AssertEndedCleanly(RealGame game)
     {
         Assert.Equal((0, ""), game.End());
         Assert.DoesNotContain(" Error ", game.Log);
     }
 
-    /// <summary>Gives some input time to show before it is given again.</summary>
-    static void RepeatUntil(Action input, Func<bool> shown, string what)
+    /// <summary>Gives some input time to show before it is given again; the input tells whether it could be given.</summary>
+    static void RepeatUntil(Func<bool> input, Func<bool> shown, string what)
     {
         var again = DateTime.UtcNow;
         Eventually.True(() =>
         {
             if (shown()) return true;
-            if (DateTime.UtcNow < again) return false;
-            input();
+            if (DateTime.UtcNow < again || !input()) return false;
             again = DateTime.UtcNow + TimeSpan.FromSeconds(2);
             return false;
         }, what);

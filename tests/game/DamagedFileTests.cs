@@ -140,6 +140,37 @@ public class DamagedFileTests
         Assert.True(File.Exists(Path.Combine(player.DataFolder, "Feedback.eml")));
     }
 
+    [Theory]
+    [InlineData(LanguageType.EN, "Your saved progress could not be read, so the game starts afresh. The damaged file is kept in " +
+        "the game’s data folder as preferences.json.damaged-1.")]
+    [InlineData(LanguageType.DE, "Dein gespeicherter Fortschritt konnte nicht gelesen werden, daher beginnt das Spiel von vorn. " +
+        "Die beschädigte Datei liegt als preferences.json.damaged-1 im Datenordner des Spiels.")]
+    public void With_both_copies_damaged_the_window_says_in_the_player_s_language_that_the_progress_was_lost_and_where_it_is_kept(
+        LanguageType language, string notice)
+    {
+        using var player = PlayerWithSaves(language);
+        string[] copies = [Path.Combine(player.DataFolder, Preferences), Path.Combine(player.DataFolder, "preferences.previous.json")];
+
+        // Cut short just past the language where it is saved, so that the damaged copies still tell it.
+        ReturnNextDay(player, () =>
+        {
+            foreach (var copy in copies)
+            {
+                var text = File.ReadAllText(copy);
+                var cut = text.IndexOf("\"language\": ", StringComparison.Ordinal) is >= 0 and var at ? at + 14 : 40;
+                File.WriteAllText(copy, text[..cut]);
+            }
+        });
+
+        Assert.Equal(1, GameData.Instance.UnlockLevel);
+        Assert.Equal(language, LanguageService.Instance.CurrentLanguage);
+        Assert.Equal(notice, player.NoticeText);
+        Assert.All(copies, copy => Assert.StartsWith("{", File.ReadAllText(copy + ".damaged-1")));
+        // Long enough to be read on the home screen, not only over the loading one.
+        player.Wait(3);
+        Assert.NotNull(player.NoticeText);
+    }
+
     [Fact]
     public void When_nothing_can_be_written_the_game_says_so_plays_on_and_leaves_the_saves_as_they_were()
     {
@@ -165,8 +196,8 @@ public class DamagedFileTests
         text => Regex.Replace(text, @"(?<="": ?|[\[,])-?\d+(\.\d+)?(?=\s*[,\]}])", number);
 
     /// <summary>In the middle of a level, with a star in the calendar and a fetched configuration.</summary>
-    static Player PlayerWithSaves() =>
-        Player.AtLevel(Level, new Setup().WithCoins(Coins + 25).WithConfig(_ => { })).WithStars([12]).Tap("Hint")
+    static Player PlayerWithSaves(LanguageType language = LanguageType.EN) =>
+        Player.AtLevel(Level, new Setup { Language = language }.WithCoins(Coins + 25).WithConfig(_ => { })).WithStars([12]).Tap("Hint")
             .Restart().Play().SolveWord().Restart();
 
     static void ReturnNextDay(Player player, Action meanwhile)

@@ -11,24 +11,28 @@ public partial class LayerTests
     public void The_board_names_no_type_of_the_screens()
     {
         var game = Path.Combine(Repository(), "src", "Tessel.Game");
-        var screenTypes = Sources(game, "screens")
-            .SelectMany(file => TopLevelType().Matches(File.ReadAllText(file)).Select(match => match.Groups[1].Value))
-            .ToHashSet();
+        var screens = Sources(game, "screens").Select(File.ReadAllText).ToArray();
+        var screenTypes = screens.SelectMany(source => TopLevelType().Matches(source).Select(match => match.Groups[1].Value)).ToHashSet();
+        var screenExtensions = screens.SelectMany(source => Extension().Matches(source).Select(match => match.Groups[1].Value)).ToHashSet();
         Assert.Contains(nameof(PlayGameView), screenTypes);
+        Assert.Contains(nameof(Showcase.Spotlit), screenExtensions);
 
         var backwards =
             from file in Sources(game, "board")
-            from Match name in Name().Matches(Code(File.ReadAllText(file)))
-            where screenTypes.Contains(name.Value)
-            select $"{Path.GetRelativePath(game, file)}: {name.Value}";
+            let code = Code(File.ReadAllText(file))
+            from name in Name().Matches(code).Select(match => match.Value).Where(screenTypes.Contains)
+                .Concat(Call().Matches(code).Select(match => match.Groups[1].Value).Where(screenExtensions.Contains))
+            select $"{Path.GetRelativePath(game, file)}: {name}";
         Assert.Empty(backwards);
     }
 
     static IEnumerable<string> Sources(string game, string folder) =>
         Directory.EnumerateFiles(Path.Combine(game, folder), "*.cs", SearchOption.AllDirectories);
 
-    // Without its texts and comments, whose words name nothing.
-    static string Code(string source) => Comment().Replace(Text().Replace(source, "\"\""), "");
+    // Without its texts and comments, whose words name nothing; the holes of an interpolated text are code, and a name
+    // written out with its namespace is the same name.
+    static string Code(string source) =>
+        Qualified().Replace(Comment().Replace(Text().Replace(source, static text => text.Value.StartsWith('$') ? text.Value : "\"\""), ""), "");
 
     static string Repository([CallerFilePath] string here = "") => Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here)!, "..", ".."));
 
@@ -39,8 +43,18 @@ public partial class LayerTests
     [GeneratedRegex(@"(?<![.\w])[A-Za-z_]\w*")]
     private static partial Regex Name();
 
-    [GeneratedRegex(@"""(?:[^""\\\n]|\\.)*""")]
+    // The methods that a screen adds to another type are called after a dot, without the name of their class.
+    [GeneratedRegex(@"static [\w<>\[\]?, ]+ (\w+)(?:<[^>]*>)?\(this ")]
+    private static partial Regex Extension();
+
+    [GeneratedRegex(@"\.(\w+)\s*(?:<[^>]*>)?\(")]
+    private static partial Regex Call();
+
+    [GeneratedRegex(@"\$?""(?:[^""\\\n]|\\.)*""")]
     private static partial Regex Text();
+
+    [GeneratedRegex(@"(?:global::)?\bTessel\.Game\.")]
+    private static partial Regex Qualified();
 
     [GeneratedRegex(@"//.*")]
     private static partial Regex Comment();

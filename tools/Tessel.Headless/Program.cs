@@ -1,4 +1,5 @@
 using System.CommandLine;
+using SkiaSharp;
 
 namespace Tessel.Headless;
 
@@ -62,17 +63,27 @@ static class Program
     static Command BenchCommand()
     {
         var json = new Option<bool>("--json") { Description = "Prints the figures as JSON." };
-        var command = new Command("bench", "Measures frame times and allocation.") { json };
-        command.SetAction(given => Bench.Run(given.GetValue(json)));
+        var window = new Option<string>("--window")
+        {
+            Description = "A window, as WxH, that the screen is fitted into, with its scenery around it.",
+        };
+        var command = new Command("bench", "Measures frame times and allocation.") { json, window };
+        command.SetAction(given => Bench.Run(given.GetValue(json), given.GetValue(window) is { } size ? SizeOf(size) : null));
         return command;
     }
 
     static LanguageType? LanguageOf(ParseResult given) =>
         given.GetValue(Language) is { } code ? Enum.GetValues<LanguageType>().First(language => language.Code() == code) : null;
 
-    static GameSettings ScreenOf(string size) =>
+    static GameSettings ScreenOf(string size)
+    {
+        var screen = SizeOf(size);
+        return new() { ScreenWidth = screen.Width, ScreenHeight = screen.Height };
+    }
+
+    static SKSizeI SizeOf(string size) =>
         size.Split('x') is [var across, var down] && int.TryParse(across, out var width) && int.TryParse(down, out var height) &&
         Math.Min(width, height) > 0
-            ? new() { ScreenWidth = width, ScreenHeight = height }
-            : throw new PlayException("Give the screen as width and height, such as 1080x2340.");
+            ? new(width, height)
+            : throw new PlayException("Give the size as width and height, such as 1080x2340.");
 }

@@ -5,7 +5,8 @@ static class NoticeTemplate
 {
     public static Notice Build(Node canvas)
     {
-        var card = canvas.Child("Notice", active: false).At(Anchor.Top, y: -228).Sized(940, 156);
+        // Pinned by its top edge, as a long text makes it taller.
+        var card = canvas.Child("Notice", active: false).Pinned(Anchor.Top, y: -150).Sized(940, 156);
         card.Ordered(DeviceOverlay.NoticeOrder).Card(Palette.Night, radius: 44).Shadowed();
         card.Child("Rim").Stretched().Image(Surfaces.Ring(3, radius: 44), Color.White.WithAlpha(0.4f));
 

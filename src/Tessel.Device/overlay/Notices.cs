@@ -7,7 +7,8 @@ sealed class Notices : INotices
 
     public Notices(App app) => app.Stepped += ShowRefusals;
 
-    public void Show(string key) => Notice.Show(LanguageService.Instance.GetStringByKey(key, ""));
+    public void Show(string key, params string[] values) =>
+        Notice.Show(string.Format(LanguageService.Instance.GetStringByKey(key, ""), values));
 
     public void ShowIfRefused(Task<bool> handOff, string key) => awaited.Enqueue((handOff, key));
 

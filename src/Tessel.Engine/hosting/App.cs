@@ -116,7 +116,7 @@ public sealed class App : IDisposable
             }
             catch (Exception problem)
             {
-                Current.ReportFault(problem);
+                ReportFault(problem);
                 done.SetException(problem);
             }
         }) { Name = name, IsBackground = true };

@@ -14,6 +14,9 @@ record struct DrawItem(Graphic Graphic, Matrix3x2 Matrix, Vector2 Size, Color Co
     /// <summary>Nothing under its rectangle shows through.</summary>
     public bool Hides { get; set; }
 
+    /// <summary>For a frosted pane: the blurred picture behind it, and what veils that picture in between.</summary>
+    public Backdrop? Backdrop { get; set; }
+
     public Color Shadow { get; set; }
     public Vector2 ShadowOffset { get; set; }
     public float ShadowBlur { get; set; }
@@ -32,3 +35,6 @@ record struct DrawItem(Graphic Graphic, Matrix3x2 Matrix, Vector2 Size, Color Co
         Bounds = SKRect.Intersect(SKRect.Inflate(Matrix.Map(SKRect.Inflate(local, shadowReach, shadowReach)), 2, 2), Clip);
     }
 }
+
+/// <summary>A picture as a frosted pane shows it: blurred, where the picture lies, and under a veil.</summary>
+readonly record struct Backdrop(RasterKey Raster, Vector2 Size, Matrix3x2 Matrix, float Opacity, Color Veil);

@@ -15,6 +15,7 @@ sealed class DrawTools(bool isStill) : IDisposable
     readonly SKPaint thick = new() { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeJoin = SKStrokeJoin.Round };
     readonly SKPaint picture = new();
     readonly SKPaint tinted = new();
+    readonly SKRoundRect rounded = new();
     readonly Dictionary<float, SKMaskFilter> blurs = [];
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
 
@@ -50,6 +51,13 @@ sealed class DrawTools(bool isStill) : IDisposable
         return soft;
     }
 
+    /// <summary>A rounded rectangle to clip by; it is the same object each time.</summary>
+    public SKRoundRect Rounded(SKRect rect, float radius)
+    {
+        rounded.SetRect(rect, radius, radius);
+        return rounded;
+    }
+
     /// <summary>Draws a raster over the rectangle of <paramref name="size"/> units that <paramref name="matrix"/> places.</summary>
     public void DrawRaster(SKCanvas canvas, RasterKey key, Vector2 size, in Matrix3x2 matrix, Color color)
     {
@@ -73,7 +81,7 @@ sealed class DrawTools(bool isStill) : IDisposable
 
     public void Dispose()
     {
-        IDisposable[] owned = [fill, soft, stroke, thick, picture, tinted, Rasters, .. blurs.Values, .. tints.Values];
+        IDisposable[] owned = [fill, soft, stroke, thick, picture, tinted, rounded, Rasters, .. blurs.Values, .. tints.Values];
         foreach (var item in owned) item.Dispose();
     }
 

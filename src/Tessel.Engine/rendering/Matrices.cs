@@ -15,5 +15,5 @@ static class Matrices
         return new(center.X - across, center.Y - down, center.X + across, center.Y + down);
     }
 
-    static SKMatrix ToSkia(this in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+    public static SKMatrix ToSkia(this in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 }

@@ -15,15 +15,28 @@ public sealed class Renderer : IDisposable
     readonly App app;
     readonly DrawTools tools;
     readonly List<long> sortKeys = [];
+    readonly Surround around = new();
     List<DrawItem> items = [], previous = [];
     SKRectI viewport;
+    SKSizeI window;
 
     public Renderer(App app) : this(app, isStill: false) { }
 
     Renderer(App app, bool isStill) => (this.app, tools) = (app, new(isStill));
 
     /// <summary>A stand-in is on screen for a picture that a worker is still painting.</summary>
-    public bool IsWaitingForPictures => items.Exists(static item => item.Pending);
+    public bool IsWaitingForPictures => items.Exists(static item => item.Pending) || (IsSurrounded && around.IsWaiting);
+
+    /// <summary>Around the screen where it has no scenery, such as a plain page.</summary>
+    public Color Surroundings { get; set; } = Color.Black;
+
+    /// <summary>Where a screen of <paramref name="screen"/> units goes in a window: as large as it fits, in the middle.</summary>
+    public static SKRectI Fit(Vector2 screen, SKSizeI window)
+    {
+        var size = screen * MathF.Min(window.Width / screen.X, window.Height / screen.Y);
+        var (width, height) = (Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));
+        return SKRectI.Create((window.Width - width) / 2, (window.Height - height) / 2, width, height);
+    }
 
     /// <summary>The screen as it is now, at <paramref name="scale"/> times its size.</summary>
     public static SKImage Snapshot(App app, float scale = 1)
@@ -34,6 +47,22 @@ public sealed class Renderer : IDisposable
         renderer.Draw(surface.Canvas, renderer.Update(whole));
         return surface.Snapshot();
     }
+
+    /// <summary>
+    /// Takes in the present frame, for the screen shown in <paramref name="area"/> of a larger <paramref name="window"/>
+    /// whose rest shows the screen's scenery; returns the pixels that changed.
+    /// </summary>
+    public SKRectI Update(SKRectI area, SKSizeI window)
+    {
+        var changed = Update(area);
+        var resized = window != this.window;
+        this.window = window;
+        var (scenery, veil) = FindScenery();
+        var redraw = around.Update(scenery, veil, Surroundings, window, tools.Rasters) || resized;
+        return IsSurrounded && redraw ? SKRectI.Create(window) : changed;
+    }
+
+    bool IsSurrounded => window.Width > viewport.Width || window.Height > viewport.Height;
 
     /// <summary>Takes in the present frame, for the screen shown in <paramref name="area"/>; returns the pixels that changed.</summary>
     public SKRectI Update(SKRectI area)
@@ -56,6 +85,7 @@ public sealed class Renderer : IDisposable
     /// <summary>Redraws an area from the frame last taken in.</summary>
     public void Draw(SKCanvas canvas, SKRectI area)
     {
+        if (!viewport.Contains(area)) around.Draw(canvas, area, viewport, tools);
         area = SKRectI.Intersect(area, viewport);
         if (area.IsEmpty) return;
         var list = CollectionsMarshal.AsSpan(items);
@@ -82,7 +112,36 @@ public sealed class Renderer : IDisposable
         canvas.Restore();
     }
 
-    public void Dispose() => tools.Dispose();
+    public void Dispose()
+    {
+        around.Dispose();
+        tools.Dispose();
+    }
+
+    /// <summary>
+    /// What the screen shows behind everything else: the topmost picture or opaque fill that covers all of it. Plain fills
+    /// over all of it, such as the dimming under a popup, veil it; their opacity is taken in steps, so that a fading veil
+    /// repaints the window around the screen only now and then.
+    /// </summary>
+    (DrawItem? Scenery, Color Veil) FindScenery()
+    {
+        const float VeilSteps = 20;
+        var veil = Color.Clear;
+        for (var i = items.Count - 1; i >= 0; i--)
+        {
+            var item = items[i];
+            if (!Fills(item)) continue;
+            var picture = item.Raster.Sprite is { Placeholder: not null } && item.Color.A >= 1;
+            if (item.Hides || picture) 
+                return (item with { Version = 0 }, veil with { A = MathF.Round(veil.A * VeilSteps) / VeilSteps });
+            if (item.Raster.Sprite is { Radius: not null }) veil = Over(item.Color, veil);
+        }
+        return (null, Color.Clear);
+    }
+
+    /// <summary>Whether the item covers the whole screen, or would but for the rounding of its size to whole pixels.</summary>
+    bool Fills(in DrawItem item) =>
+        SKRect.Inflate(item.Clip, 2, 2).Contains(viewport) && SKRect.Inflate(item.Matrix.Map(item.Rect), 2, 2).Contains(viewport);
 
     static bool Covers(in DrawItem item, SKRectI area) =>
         item.Clip.Contains(area) && SKRect.Inflate(item.Matrix.Map(item.Rect), 0.01f, 0.01f).Contains(area);
@@ -93,6 +152,47 @@ public sealed class Renderer : IDisposable
         sortKeys.Clear();
         foreach (var root in stage.RootList) Collect(root, screen);
         CollectionsMarshal.AsSpan(sortKeys).Sort(CollectionsMarshal.AsSpan(items)[start..]);
+        FindBackdrops(CollectionsMarshal.AsSpan(items)[start..]);
+    }
+
+    /// <summary>
+    /// Finds what each frosted pane shows blurred: the nearest picture under it that covers it, such as a landscape. Plain
+    /// fills that cover it in between, such as a dark mask, veil it.
+    /// </summary>
+    void FindBackdrops(Span<DrawItem> list)
+    {
+        for (var i = 0; i < list.Length; i++)
+        {
+            if (list[i].Graphic is not Frost) continue;
+            var pane = list[i].Bounds;
+            var veil = Color.Clear;
+            for (var j = i - 1; j >= 0; j--)
+            {
+                ref readonly var under = ref list[j];
+                if (!under.Bounds.Contains(pane)) continue;
+                if (under.Raster.Sprite is { Radius: not null })
+                {
+                    veil = Over(under.Color, veil);
+                    continue;
+                }
+                if (under.Raster.Sprite is not { Placeholder: not null } picture) continue;
+
+                var blurred = under.Raster with { Sprite = picture.Blurred(Frost.Blur) };
+                list[i].Backdrop = new(blurred, under.Size, under.Matrix, under.Color.A, veil);
+                list[i].Pending = !tools.Rasters.IsReady(blurred);
+                tools.Rasters.Keep(blurred);
+                break;
+            }
+        }
+    }
+
+    /// <summary>A see-through colour laid over another.</summary>
+    static Color Over(Color below, Color above)
+    {
+        var alpha = above.A + below.A * (1 - above.A);
+        if (alpha <= 0) return Color.Clear;
+        var share = above.A / alpha;
+        return Color.Lerp(below, above, share).WithAlpha(alpha);
     }
 
     void Collect(Node node, in Placement around)

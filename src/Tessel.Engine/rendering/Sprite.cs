@@ -17,6 +17,7 @@ public sealed class Sprite(Painter painter)
 {
     static readonly ConcurrentDictionary<float, Sprite> RoundedByRadius = new();
     static readonly ConcurrentDictionary<(Sprite, float), Sprite> Silhouettes = new();
+    static readonly ConcurrentDictionary<(Sprite, float), Sprite> Blurs = new();
 
     /// <summary>A white rectangle.</summary>
     public static readonly Sprite Plain = Rounded(0);
@@ -72,6 +73,28 @@ public sealed class Sprite(Painter painter)
         Paint(canvas, new(side));
         return picture;
     }
+
+    /// <summary>The picture softened by <paramref name="blur"/> units, its edges kept; as slow to paint as the picture.</summary>
+    public Sprite Blurred(float blur) => Blurs.GetOrAdd((this, blur), static key =>
+    {
+        var (source, blur) = key;
+        return new((canvas, size) =>
+        {
+            // Painted sharp apart first, so that the blur reaches the edges of the picture and not of the layer beyond it.
+            var scale = new Vector2(canvas.TotalMatrix.ScaleX, canvas.TotalMatrix.ScaleY);
+            var pixels = Vector2.Max(Vector2.Round(size * scale), Vector2.One);
+            using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
+            surface.Canvas.Scale(scale.X, scale.Y);
+            source.Paint(surface.Canvas, size);
+            using var sharp = surface.Snapshot();
+
+            using var soften = SKImageFilter.CreateBlur(blur / 2 * scale.X, blur / 2 * scale.Y, SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { ImageFilter = soften };
+            canvas.Scale(1 / scale.X, 1 / scale.Y);
+            canvas.DrawImage(sharp, 0, 0, SKSamplingOptions.Default, paint);
+        })
+        { Size = source.Size, Bleed = source.Bleed, Placeholder = source.Placeholder ?? Color.Clear, Opaque = source.Opaque };
+    });
 
     /// <summary>The picture's outline filled with white and softened by <paramref name="blur"/> units.</summary>
     public Sprite Silhouette(float blur) => Silhouettes.GetOrAdd((this, blur), static key =>

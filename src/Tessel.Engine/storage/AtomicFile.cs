@@ -9,6 +9,7 @@ public static class AtomicFile
     /// <returns>False when the old content could not be kept; the new is written all the same.</returns>
     public static bool Write(string path, ReadOnlySpan<byte> content, string? keepOldAs = null)
     {
+        DataFolder.BeforeWriting(path);
         var temporary = path + ".tmp";
         using (var file = CreateNew(temporary))
         {

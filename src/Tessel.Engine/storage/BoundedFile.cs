@@ -18,6 +18,8 @@ public sealed class BoundedFile(string path, int maxBytes = 512 * 1024)
         {
             try
             {
+                DataFolder.BeforeWriting(path);
+
                 // Writing to a pipe waits for a reader, for ever if none comes, and a link leads anywhere.
                 if (FileKinds.Of(path, followLink: false) is FileKind.Link or FileKind.Other) AtomicFile.SetAside(path);
                 if (new FileInfo(path) is { Exists: true } file && file.Length + bytes.Length > maxBytes)

@@ -2,16 +2,21 @@ using System.Buffers;
 using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Tessel.Engine;
 
 /// <summary>The preferences on disk: their format, the previous good copy, and recovery from damage.</summary>
 sealed class PreferenceFile(string folder, Action<string> report)
 {
+    const int KeptOfDamaged = 1 << 20;
+
     static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     readonly string current = Path.Combine(folder, "preferences.json");
     readonly string previous = Path.Combine(folder, "preferences.previous.json");
+    readonly List<string> setAside = [];
+    readonly List<string> damaged = [];
     bool previousMissed;
 
     /// <summary>Each value is an int, a float or a string. No damaged file is left where a save would reach it.</summary>
@@ -22,8 +27,25 @@ sealed class PreferenceFile(string folder, Action<string> report)
         var older = newest == null ? Read(previous) : null;
         recovered = older != null;
         if (recovered) report("The previous copy of the preferences is used.");
+        if (newest == null && older == null) LostAs = setAside.FirstOrDefault();
+        else damaged.Clear();
         return newest ?? older ?? [];
     }
+
+    /// <summary>Where the progress was set aside, when neither copy could be read.</summary>
+    public string? LostAs { get; private set; }
+
+    /// <summary>
+    /// An int as a damaged copy still shows it whole, the newer copy first; null when neither shows it. It is only
+    /// looked for when neither copy could be read.
+    /// </summary>
+    public int? LostInt(string key) => LostAs == null
+        ? null
+        : damaged.Select(text => Regex.Match(text, $@"""{Regex.Escape(key)}"": (-?\d+)[,\r\n}}]"))
+            .Select(found => found.Success && int.TryParse(found.Groups[1].Value, CultureInfo.InvariantCulture, out var value)
+                ? value
+                : (int?)null)
+            .FirstOrDefault(value => value != null);
 
     public void Save(KeyValuePair<string, object>[] values)
     {
@@ -60,10 +82,17 @@ sealed class PreferenceFile(string folder, Action<string> report)
         try
         {
             var text = SavedFile.ReadText(path, out var oddOne);
-            if (oddOne != null) report($"{Path.GetFileName(path)} is not a file and was set aside as {Path.GetFileName(oddOne)}.");
+            if (oddOne != null)
+            {
+                setAside.Add(oddOne);
+                report($"{Path.GetFileName(path)} is not a file and was set aside as {Path.GetFileName(oddOne)}.");
+            }
             if (text == null) return null;
             if (Parse(text) is { } values) return values;
-            report($"{Path.GetFileName(path)} is damaged and was set aside as {Path.GetFileName(AtomicFile.SetAside(path))}.");
+            // A save is a few kilobytes; what lies beyond that in a damaged one is not worth the memory.
+            damaged.Add(text.Length > KeptOfDamaged ? text[..KeptOfDamaged] : text);
+            setAside.Add(AtomicFile.SetAside(path));
+            report($"{Path.GetFileName(path)} is damaged and was set aside as {Path.GetFileName(setAside[^1])}.");
             return null;
         }
         catch (Exception error) when (error.IsFileFailure())

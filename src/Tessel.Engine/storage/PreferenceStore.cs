@@ -17,6 +17,7 @@ public sealed class PreferenceStore : IDisposable
     Thread? writer;
     KeyValuePair<string, object>[]? unsaved;
     volatile string? problem;
+    volatile SaveFailure failure;
     volatile bool disposed;
     bool changed;
 
@@ -29,8 +30,20 @@ public sealed class PreferenceStore : IDisposable
         values = file.Load(out changed);
     }
 
+    /// <summary>The path that the saved progress was set aside as, when no copy of it could be read at the start.</summary>
+    public string? LostAs => file.LostAs;
+
+    /// <inheritdoc cref="PreferenceFile.LostInt(string)"/>
+    public int? LostInt(string key) => file.LostInt(key);
+
     /// <summary>One plain sentence for the player while saving fails; the store keeps trying.</summary>
     public string? Problem => problem;
+
+    /// <summary>What <see cref="Problem"/> is about, for a host that says it in the player's language.</summary>
+    public SaveFailure Failure => failure;
+
+    /// <summary>The folder that the preferences are saved in.</summary>
+    public string Folder => folder;
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
@@ -120,13 +133,16 @@ public sealed class PreferenceStore : IDisposable
                 file.Save(snapshot);
                 Interlocked.CompareExchange(ref unsaved, null, snapshot);
                 if (problem != null) report("Progress is being saved again.");
-                problem = null;
+                (failure, problem) = (SaveFailure.None, null);
             }
             catch (Exception error) when (error.IsFileFailure())
             {
-                var sentence = $"Progress cannot be saved, because the folder {folder} cannot be written.";
-                if (problem == null) report($"{sentence} {error.Message}");
-                problem = sentence;
+                var (kind, sentence) = error is FolderTakenException
+                    ? (SaveFailure.FolderTaken,
+                        $"This game no longer saves its progress, because another game has taken over the folder {folder}.")
+                    : (SaveFailure.CannotWrite, $"Progress cannot be saved, because the folder {folder} cannot be written.");
+                if (problem != sentence) report($"{sentence} {error.Message}");
+                (failure, problem) = (kind, sentence);
             }
         }
     }

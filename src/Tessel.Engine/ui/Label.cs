@@ -26,6 +26,12 @@ public sealed class Label : Graphic
     /// <summary>Instead of shrinking to its rectangle's height, the label sets that height: for text in a scroll view.</summary>
     public bool SetsHeight { get; init; }
 
+    /// <summary>
+    /// When more than 0, the text shrinks no further than this size, and whatever still does not fit is cut short with
+    /// an ellipsis: for text from outside, which may be of any length.
+    /// </summary>
+    public float CutsShortBelow { get; set => Change(ref field, value); }
+
     /// <summary>The font size after shrinking.</summary>
     public float FittedSize => LaidOut(Node.Size).FontSize;
 
@@ -34,6 +40,9 @@ public sealed class Label : Graphic
 
     /// <summary>Too long for the rectangle even at the smallest size.</summary>
     public bool Overflows => LaidOut(Node.Size).Overflows;
+
+    /// <summary>Only a beginning of the text fits, and is shown with an ellipsis.</summary>
+    public bool IsCutShort => LaidOut(Node.Size).IsCut;
 
     /// <summary>No installed font has one of the characters.</summary>
     public bool LacksGlyphs => LaidOut(Node.Size).LacksGlyphs;
@@ -72,7 +81,42 @@ public sealed class Label : Graphic
         if (layout is not null && laidOutFor == (Version, box)) return layout;
         layout?.Dispose();
         laidOutFor = (Version, box);
-        return layout = new TextLayout(RichText.Parse(Text, FontSize, Weight, JapaneseScale), FontSize, box, Alignment, Wraps);
+        var letters = RichText.Parse(Text, FontSize, Weight, JapaneseScale);
+        layout = new TextLayout(letters, FontSize, box, Alignment, Wraps, CutsShortBelow);
+        return layout.Overflows && CutsShortBelow > 0 ? layout = CutShort(letters, box, layout) : layout;
+    }
+
+    /// <summary>The longest beginning of the text that fits, with an ellipsis after it.</summary>
+    TextLayout CutShort(List<RichText.Letter> letters, Vector2 box, TextLayout whole)
+    {
+        var ellipsis = RichText.Parse("…", FontSize, Weight, JapaneseScale);
+        List<RichText.Letter> Beginning(int count)
+        {
+            var cut = letters[..count];
+            while (cut is [.., { Character: ' ' or '\n' }]) cut.RemoveAt(cut.Count - 1);
+            return [.. cut, .. ellipsis];
+        }
+
+        // The whole text has shrunk as far as it may, so each beginning is tried at that size only. Whether it fits does
+        // not depend on how its lines are placed, and text flush left is placed at once, while centred text evens out
+        // its lines first.
+        var (size, flush) = (whole.FontSize, Alignment with { X = 0 });
+        var (fits, tooMany) = (0, letters.Count);
+        while (tooMany - fits > 1)
+        {
+            var count = (fits + tooMany) / 2;
+            using var tried = new TextLayout(Beginning(count), size, box, flush, Wraps, size);
+            if (tried.Overflows) tooMany = count;
+            else fits = count;
+        }
+        var best = new TextLayout(Beginning(fits), size, box, Alignment, Wraps, size) { IsCut = true };
+        if (best.Overflows)
+        {
+            best.Dispose();
+            return whole;
+        }
+        whole.Dispose();
+        return best;
     }
 
     // A component of its own, so that ordinary labels have no per-frame step.

@@ -6,5 +6,6 @@ public interface INotices
     static INotices Current => App.Current.Service<INotices>();
 
     /// <param name="key">Of a screen text.</param>
-    void Show(string key);
+    /// <param name="values">For the text's {0}, {1} and so on.</param>
+    void Show(string key, params string[] values);
 }

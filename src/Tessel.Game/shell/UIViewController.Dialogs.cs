@@ -43,9 +43,11 @@ public sealed partial class UIViewController
 
     public void DisplayRateView() => rateView?.SetActive(true);
 
+    /// <summary>Offers the day's gift. With no prizes there is nothing to take, and the day counts as given.</summary>
     public void ShowDailyReward()
     {
         if (GameConfig.Instance.config.daily_reward.Count > 0) dailyRewardPanel?.SetActive(true);
+        else GUIDateTime.Instance.GiftTaken();
     }
 
     void OpenShop(bool normalView)

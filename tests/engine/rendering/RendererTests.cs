@@ -64,4 +64,65 @@ public sealed class RendererTests
 
         Assert.True(renderer.Update(Window).IsEmpty);
     }
+
+    /// <summary>Red on the left half and blue on the right, like a landscape too slow to paint within a frame.</summary>
+    static readonly Sprite Halves = new((canvas, size) =>
+    {
+        using var paint = new SKPaint { Color = SKColors.Red };
+        canvas.DrawRect(0, 0, size.X / 2, size.Y, paint);
+        paint.Color = SKColors.Blue;
+        canvas.DrawRect(size.X / 2, 0, size.X / 2, size.Y, paint);
+    })
+    { Size = new(1080, 1920), Opaque = true, Placeholder = Color.Rgb(0x808080) };
+
+    [Theory]
+    [InlineData(480, 270)]
+    [InlineData(270, 800)]
+    public void Around_the_screen_the_window_shows_its_scenery_blurred_and_dimmed_and_the_screen_as_it_is(int width, int height)
+    {
+        using var box = new Sandbox();
+        var scenery = box.Canvas.Child("Scenery").Stretched().Image(Halves);
+        box.Canvas.Child("Button").At(0, 0).Sized(200).Image(Sprite.Plain, Color.Rgb(0x00ff00));
+        var window = new SKSizeI(width, height);
+        var viewport = Renderer.Fit(box.Host.App.ScreenSize, window);
+        using var renderer = new Renderer(box.Host.App) { Surroundings = Color.Rgb(0x14172b) };
+        using var pixels = new SKBitmap(width, height);
+        using var canvas = new SKCanvas(pixels);
+        void Show()
+        {
+            box.Host.Step();
+            var changed = renderer.Update(viewport, window);
+            Assert.True(viewport.Contains(changed) || changed == SKRectI.Create(window));
+            while (renderer.IsWaitingForPictures)
+            {
+                Thread.Sleep(5);
+                changed = SKRectI.Union(changed, renderer.Update(viewport, window));
+            }
+            renderer.Draw(canvas, changed);
+        }
+
+        Show();
+        var (beside, across) = width > height
+            ? (new SKPointI(viewport.Left - 4, height / 2), new SKPointI(viewport.Right + 3, height / 2))
+            : (new SKPointI(viewport.Left + 4, viewport.Top - 4), new SKPointI(viewport.Right - 5, viewport.Bottom + 3));
+        var (left, right) = (pixels.GetPixel(beside.X, beside.Y), pixels.GetPixel(across.X, across.Y));
+        Assert.True(left.Red > 100 && left.Red < 220 && left.Blue < 40, $"left or above: {left}");
+        Assert.True(right.Blue > 100 && right.Blue < 220 && right.Red < 40, $"right or below: {right}");
+        Assert.Equal(SKColors.Red, pixels.GetPixel(viewport.Left + 1, viewport.MidY));
+        Assert.Equal(new SKColor(0, 255, 0), pixels.GetPixel(viewport.MidX, viewport.MidY));
+
+        // What dims the whole screen, as under a popup, dims the window around it too.
+        var dimming = box.Canvas.Child("Dimming").Stretched().Image(Sprite.Plain, Color.Black.WithAlpha(0.5f));
+        Show();
+        Show();
+        Assert.InRange(pixels.GetPixel(beside.X, beside.Y).Red, left.Red / 2 - 3, left.Red / 2 + 3);
+        dimming.Node.Destroy();
+
+        // A page without scenery has its own colour around it.
+        scenery.Sprite = Sprite.Plain;
+        scenery.Color = Color.Rgb(0x336699);
+        Show();
+        Show();
+        Assert.Equal(new SKColor(0x33, 0x66, 0x99), pixels.GetPixel(2, 2));
+    }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tessel.Tests;
 
 public sealed class FolderTests : IDisposable
@@ -12,6 +14,26 @@ public sealed class FolderTests : IDisposable
         using (DataFolder.Open(folder["new/data"]))
             Assert.Contains("already running", Refusal("new/data"));
         DataFolder.Open(folder["new/data"]).Dispose();
+    }
+
+    /// <param name="inTheLocksPlace">What the folder brings back under the lock's name: a copy of a lock holds no one's.</param>
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("a copy")]
+    [InlineData("a pipe")]
+    public void A_data_folder_that_comes_back_without_its_lock_is_taken_again_by_its_game(string inTheLocksPlace)
+    {
+        using var first = DataFolder.Open(folder["data"] + Path.DirectorySeparatorChar);
+        Directory.Delete(first.Path, recursive: true);
+        Assert.ThrowsAny<IOException>(() => AtomicFile.WriteText(folder["data/saved"], "lost"));
+
+        Directory.CreateDirectory(first.Path);
+        if (inTheLocksPlace == "a copy") File.WriteAllText(folder["data/lock"], "");
+        if (inTheLocksPlace == "a pipe" && !OperatingSystem.IsWindows()) Process.Start("mkfifo", folder["data/lock"]).WaitForExit();
+        AtomicFile.WriteText(folder["data/saved"], "kept");
+
+        Assert.Equal("kept", File.ReadAllText(folder["data/saved"]));
+        Assert.Contains("already running", Refusal("data"));
     }
 
     [Fact]

@@ -110,21 +110,45 @@ public class FindTests
     }
 
     [Theory]
-    [InlineData(0.05f)]
-    [InlineData(0.7f)]
-    [InlineData(2.5f)]
-    [InlineData(3.4f)]
-    [InlineData(5)]
-    public void The_bonus_words_of_a_completed_level_are_paid_once_whenever_the_game_is_killed(float killAfter)
+    [InlineData(0.05f, true)]
+    [InlineData(0.7f, true)]
+    [InlineData(2.5f, true)]
+    [InlineData(2.5f, false)]
+    [InlineData(3.4f, true)]
+    [InlineData(5, true)]
+    public void The_bonus_words_of_a_completed_level_are_paid_once_whenever_the_game_is_killed(float after, bool killed)
     {
         using var player = OnSampleBoard(Saving(("matched_level_word", "DOG")));
         var paid = Config.init_coins + 2 * Config.bonus_coins;
 
-        player.Swipe("NOTE").Swipe("TONE").SolveLevel().Wait(killAfter).Restart(killed: true).WithSample();
+        player.Swipe("NOTE").Swipe("TONE").SolveLevel().Wait(after).Restart(killed: killed).WithSample();
 
         player.Play().Wait(6);
         Assert.Equal(paid, Coins);
         Assert.Equal(0, player.Find<BonusWordBtn>().BonusWordNumber);
+    }
+
+    // The daily puzzle's words and its completion are kept under keys of their own, and it cannot be played twice a day.
+    [Theory]
+    [InlineData(0.7f)]
+    [InlineData(3.4f)]
+    public void The_bonus_words_of_the_daily_puzzle_are_paid_once_whenever_the_game_is_killed(float after)
+    {
+        using var player = Player.AtHome(new Setup().AtLevel(40).WithTutorialsSeen()).Tap("Home/Daily").Wait(1).WaitForBoard();
+        var answers = player.Words.levelWord.ToList();
+        var bonus = answers.SelectMany(answer => Player.BonusWordsIn(answer).Except(answers).Select(word => (answer, word)))
+            .DistinctBy(pair => pair.word).Take(2).ToList();
+        Assert.NotEmpty(bonus);
+
+        bonus.ForEach(pair => player.Select(pair.answer).Swipe(pair.word));
+        Assert.Equal(bonus.Count, player.Find<BonusWordBtn>().BonusWordNumber);
+
+        // Stars are paid as their words are found; the bonus words only with the completion, after the last landing.
+        player.SolveLevel();
+        var owed = Coins + bonus.Count * Config.bonus_coins;
+        player.Wait(after).Restart(killed: true).Wait(6);
+
+        Assert.Equal((owed, 1), (Coins, Prefs.GetInt(ProgressKeys.IsDailyComplete(LanguageType.EN))));
     }
 
     [Fact]

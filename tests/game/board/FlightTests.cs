@@ -11,7 +11,7 @@ public class FlightTests
     [InlineData("TEA TREASURE", "back key")]
     [InlineData("TEA TREASURE", "Back")]
     [InlineData("TEA TREASURE", "Play/Chapters")]
-    [InlineData("TREASURE TEA", "back key")]
+    [InlineData("TREASURE", "back key")]
     [InlineData("TREASURE", "Play/Chapters")]
     [InlineData("TEA", "Back")]
     [InlineData("TEA TREASURE", "kill")]
@@ -22,6 +22,8 @@ public class FlightTests
 
         // Each swipe begins 0.19 s after the one before it was let go.
         foreach (var word in swipes.Split(' ')) player.Trace(player.KeysFor(word)).LetGo().Wait(0.19f);
+        var found = player.Words.matchedLevelWord.Concat(WordDictionary.Instance.playerDiscoveredBonusWord);
+        Assert.Superset(swipes.Split(' ').ToHashSet(), found.ToHashSet());
 
         if (exit == "kill") player.Restart(killed: true);
         else

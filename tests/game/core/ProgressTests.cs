@@ -254,11 +254,19 @@ public class ProgressTests
         static (bool, int, string) Seen() =>
             (GUIDateTime.Instance.isNewDay, GUIStatisticalData.Instance.InstalledDays, Prefs.GetString("another_day"));
 
+        // The day is marked when its gift is taken; until then every start of the day is a new one.
+        Assert.Equal((true, 0, ""), Seen());
+        game.Restart(after: TimeSpan.FromHours(1));
+        Assert.Equal((true, 0, ""), Seen());
+        GUIDateTime.Instance.GiftTaken();
         Assert.Equal((true, 0, "202615"), Seen());
-        game.Restart(after: TimeSpan.FromHours(11));
+        game.Restart(after: TimeSpan.FromHours(10));
         Assert.Equal((false, 0, "202615"), Seen());
+        GUIDateTime.Instance.GiftTaken();
         game.Restart(after: TimeSpan.FromHours(24));
-        Assert.Equal((true, 1, "202616"), Seen());
+        Assert.Equal((true, 1, "202615"), Seen());
+        GUIDateTime.Instance.GiftTaken();
+        Assert.Equal("202616", Prefs.GetString("another_day"));
         Assert.Equal("1/5/2026 12:00:00 PM", Prefs.GetString("hajimemashite"));
     }
 }

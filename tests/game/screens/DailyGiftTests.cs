@@ -43,6 +43,19 @@ public class DailyGiftTests
         Assert.Equal((50, null), (Gain, player.Restart().Wait(3).Popup));
     }
 
+    // The gift comes 1.5 s after the home screen, so a player who quits or is killed on the way there has not seen it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_gift_that_a_quit_or_a_kill_kept_from_showing_is_offered_at_the_next_start(bool killed)
+    {
+        using var player = Player.AtHome(Prize("coins", 50).AtLevel(12).With(saved => saved.DeleteKey("another_day")));
+        Assert.False(player.Sees("DailyGift"));
+
+        player.Restart(killed: killed).WaitFor("DailyGift").Wait(0.4f).CollectGift().Wait(0.5f);
+        Assert.Equal((50, null), (Gain, player.Restart().Wait(3).Popup));
+    }
+
     // The game answers a video one second after its end, and the doubling takes 0.6 s more.
     [Theory]
     [InlineData(true, null, 100)]
@@ -103,6 +116,9 @@ public class DailyGiftTests
         GameConfig.Instance.config.daily_reward = [];
 
         Assert.Null(player.Wait(3).Popup);
+
+        // Nothing to take counts as taken: the prizes that come back with the next start wait for the next day.
+        Assert.Null(player.Restart().Wait(3).Popup);
     }
 
     /// <summary>A configuration whose gift is always this prize, also after a restart.</summary>

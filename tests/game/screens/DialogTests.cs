@@ -89,6 +89,22 @@ public class DialogTests
         Assert.Equal("No address is set for the store page.", player.NoticeText);
     }
 
+    [Theory]
+    [InlineData(1000, "Much better words. ")]
+    [InlineData(1000, "WWWWWWWWWWW ")]
+    [InlineData(1000, "新しい言葉がもっと良くなりました。")]
+    [InlineData(300_000, "Much better words. ")]
+    public void A_notice_from_the_server_stays_inside_its_box_and_readable_however_long(int letters, string words)
+    {
+        var message = string.Concat(Enumerable.Repeat(words, letters / words.Length + 1))[..letters];
+        using var player = Player.AtHome(new Setup().AtLevel(57).WithUpdateReminders(3, message: message));
+
+        // Sent too long, the whole document is refused, as one with amounts beyond reason is.
+        if (letters > 1000) Assert.Null(player.Wait(1).Popup);
+        else Assert.All(player.WaitForPopup("UpdatePopup").Shown("UpdatePopup/Message").Select(node => node.Require<Label>()),
+            label => Assert.Equal((false, true, true), (label.Overflows, label.FittedSize >= 30, label.IsCutShort)));
+    }
+
     static Player AtRateDialog()
     {
         var player = Player.AtHome(WithStore);

@@ -27,15 +27,18 @@ public class MailTests
         Assert.Equal((null, notice), (player.Popup, player.NoticeText?[..10]));
     }
 
-    [Fact]
-    public void The_draft_is_found_at_its_address_whatever_the_data_folder_is_called()
+    [Theory]
+    [InlineData("a%41 b#c?d")]
+    [InlineData("café 日本語 ü")]
+    [InlineData("100% a;b=c&d+e")]
+    public void The_draft_is_found_at_its_address_whatever_the_data_folder_is_called(string name)
     {
         var folder = "";
         using var player = Player.AtHome(new Setup
         {
             Host = options =>
             {
-                folder = Directory.CreateDirectory(Path.Combine(options.DataFolder, "a%41 b#c?d")).FullName;
+                folder = Directory.CreateDirectory(Path.Combine(options.DataFolder, name)).FullName;
                 File.Copy(Path.Combine(options.DataFolder, "preferences.json"), Path.Combine(folder, "preferences.json"));
                 return options with { DataFolder = folder };
             },

@@ -5,15 +5,10 @@ namespace Tessel.Tests;
 /// <summary>Every text that lies on a series' colour, or on a coloured button, measured against what it lies on.</summary>
 public class ContrastTests
 {
-    const int BuiltInSeries = 48;
-
     [Fact]
     public void Every_text_on_a_series_colour_reads_in_each_of_the_built_in_series()
     {
-        List<(int Chapter, int Series, WordSeries Data)> all;
-        using (var scout = Player.AtHome())
-            all = [.. scout.Chapters.Index().SelectMany(chapter => chapter.Item.wordSeriesInChapter.Index()
-                .Select(series => (chapter.Index, series.Index, series.Item))).Take(BuiltInSeries)];
+        var all = Player.BuiltInSeries();
         var faults = new ConcurrentBag<string>();
         var measured = new ConcurrentBag<string>();
 

@@ -14,6 +14,49 @@ public class MonkeyTests
         ["a level locked again"] = _ => GameData.Instance.UnlockLevel--,
         ["finds that are not saved"] = app => app.Stepped += GameData.Instance.ResetMatchedWord,
         ["an unseen sheet over the game"] = _ => DeviceOverlay.Canvas.Child("Sheet").Stretched().Add(new PointerTarget()),
+        ["a flight that never lands on a board shown again"] = app => app.Game.All<PlayGameViewController>().First().onViewWillAppear += () =>
+        {
+            FlyWordController.Instance.AnimationWordToCell([]);
+            ApplicationSceneManager.Instance.OnWordStopFlying();
+        },
+        ["bonus coins paid as the last coin lands"] = app =>
+        {
+            var (hub, info) = (GameEventController.Instance, GameInfoHolder.Instance);
+            hub.onLevelCompleted -= BonusWordBtn.Instance.CreditBonusWords;
+            var (coins, due) = (0f, 0L);
+            hub.onLevelCompleted += () =>
+            {
+                if (BoardRules.IsDaily || info.completedLevel?.order == info.lastUnlockLevel)
+                    (coins, due) = (GameConfig.Instance.config.bonus_coins * BonusWordBtn.Instance.BonusWordNumber, app.Game.Frame + 216);
+            };
+            app.Stepped += () =>
+            {
+                if (coins == 0 || app.Game.Frame < due) return;
+                GameData.Instance.GetCoin(coins);
+                coins = 0;
+            };
+        },
+        ["a letter shown that was not found"] = app => app.Stepped += () =>
+        {
+            if (app.Game.Frame % 300 == 0 && LetterGridLayout.Instance is { IsRunning: true } grid)
+                grid.LevelPuzzle_CellDictionary.Values.SelectMany(cells => cells)
+                    .FirstOrDefault(cell => !cell.isReveal && !cell.isAboutToReveal)?.SetViewToFillLetter();
+        },
+        ["a banner mark stored before its level"] = app => app.Stepped += () =>
+        {
+            if (GameData.Instance.UnlockLevel <= GameConfig.Instance.config.banner_ads.after_level)
+                Prefs.SetInt(GameData.ShowBannerAd_Key, 1);
+        },
+        ["an interstitial before its level"] = _ =>
+        {
+            GameConfig.Instance.config.full_ads.after_level = 100_000;
+            ADClient.Instance.ShowInterstitialAd();
+        },
+        ["half price that counts down from more than its period"] = _ =>
+        {
+            GameData.Instance.StartHalfPriceCountdown(3600);
+            Prefs.SetInt(GameData.coundDownTimeKey, 60);
+        },
     };
 
     [Theory]
@@ -52,9 +95,15 @@ public class MonkeyTests
     [InlineData("a level locked again", "Progress went backwards: the unlock level")]
     [InlineData("finds that are not saved", "Progress went backwards: level")]
     [InlineData("an unseen sheet over the game", "A sensible player is stuck")]
-    public void A_planted_fault_is_reported_with_the_seed_and_the_last_inputs(string fault, string report)
+    [InlineData("a flight that never lands on a board shown again", "a hint revealed no letter")]
+    [InlineData("bonus coins paid as the last coin lands", "Coins owed were lost across a kill or a quit", 3)]
+    [InlineData("a letter shown that was not found", "Letters of words not found showed with 0 hints taken")]
+    [InlineData("a banner mark stored before its level", "An ad came before its level: the lasting banner mark", 6)]
+    [InlineData("an interstitial before its level", "An ad came before its level: an interstitial")]
+    [InlineData("half price that counts down from more than its period", "The half-price countdown shows 59:")]
+    public void A_planted_fault_is_reported_with_the_seed_and_the_last_inputs(string fault, string report, int seed = 5)
     {
-        using var monkey = new Monkey(seed: 5, tamper: app => app.Stepped += () =>
+        using var monkey = new Monkey(seed, tamper: app => app.Stepped += () =>
         {
             // By this frame of a run the game has loaded, even if the server kept it waiting.
             if (app.Game.Frame == 450) Faults[fault](app);
@@ -63,7 +112,7 @@ public class MonkeyTests
         var failure = Assert.Throws<PlayException>(() => monkey.Play(TimeSpan.FromHours(1))).Message;
 
         Assert.Contains(report, failure);
-        Assert.Contains("Seed 5 failed", failure);
+        Assert.Contains($"Seed {seed} failed", failure);
         Assert.StartsWith(monkey.LastInputs, failure);
     }
 }

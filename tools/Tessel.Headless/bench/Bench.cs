@@ -4,13 +4,19 @@ using SkiaSharp;
 
 namespace Tessel.Headless;
 
-/// <summary>Times whole frames of the real game at 1080 x 1920, against the cost of blending one full-screen picture.</summary>
+/// <summary>
+/// Times whole frames of the real game at 1080 x 1920, or fitted into a window of another shape with the scenery around
+/// it, against the cost of blending one full-screen picture.
+/// </summary>
 static class Bench
 {
-    static readonly Func<SceneFigures>[] Scenes = [Home, Swipe, LevelComplete, ChapterScroll, ScreenChange, Popup];
+    static readonly Func<SceneFigures>[] Scenes = [Home, Swipe, LevelComplete, ChapterScroll, ScreenChange, Popup, LongNotice];
 
-    public static void Run(bool json)
+    static SKSizeI? window;
+
+    public static void Run(bool json, SKSizeI? inWindow = null)
     {
+        window = inWindow;
         var blendMs = BlendMilliseconds();
         if (json)
         {
@@ -24,52 +30,59 @@ static class Bench
             Console.WriteLine($"{name,-15} median {median,5:0.00} ms ({median / blendMs,4:0.0} blends)   " +
                               $"99th {worst,5:0.00} ms ({worst / blendMs,4:0.0} blends)   {bytes,4} bytes a frame");
         Console.WriteLine($"Laying out the last level costs {LateLayoutRatio():0.00} times an early level of its size.");
-        foreach (var (language, longest) in LanguageSwitches())
-            Console.WriteLine($"Switching to {language}: the longest frame takes {longest,6:0.00} ms ({longest / FrameMs,4:0.0} frames of 60 Hz).");
+        foreach (var (language, typical, worst) in LanguageSwitches())
+            Console.WriteLine($"Switching to {language}: the longest frame of a switch takes {typical,6:0.00} ms " +
+                              $"({typical / FrameMs,3:0.0} frames of 60 Hz), at worst {worst,6:0.00} ms ({worst / FrameMs,3:0.0}).");
     }
 
     const double FrameMs = 1000 / 60.0;
 
     /// <summary>
-    /// The longest frame from the tap that closes the language popup until it has gone, over a few switches to each of
-    /// English, the largest language, and German. Workers run beside the frames here, as in the window, not within them.
+    /// The longest frame from the tap that marks a language in the popup, through the tap that closes it, until it has gone:
+    /// for a typical switch (the median of five) and the worst one, to English, the largest language, and to German. Workers
+    /// run beside the frames here, as in the window, not within them.
     /// </summary>
     static LanguageSwitchFigures[] LanguageSwitches()
     {
+        const int Switches = 5;
         using var player = Player.AtHome(new Setup { Language = LanguageType.FR, Repeatable = false }.AtLevel(57).WithTutorialsSeen());
         using var meter = new FrameMeter(player);
         return [.. new[] { LanguageType.EN, LanguageType.DE }.Select(language =>
         {
-            var longest = 0.0;
-            for (var round = 0; round < 4; round++)
+            List<double> longest = [];
+            // The first switch warms up.
+            for (var round = 0; round <= Switches; round++)
             {
-                player.OpenLanguages().MarkLanguage(language);
-                var done = player.Reachable("LanguagePopup/Done")!.ScreenCenter;
+                // With French marked, the list opens at its top, where both languages can be reached.
+                player.OpenLanguages();
+                var taps = new[] { $"LanguagePopup/{language}", "LanguagePopup/Done" }
+                    .Select(path => player.Reachable(path)?.ScreenCenter ?? throw new PlayException($"{path} cannot be tapped."))
+                    .ToArray();
                 var frames = meter.MeasureUntil(
                     () => LanguageService.Instance.CurrentLanguage == language && !player.Sees("LanguagePopup"),
                     frame =>
                     {
-                        if (frame < 2) player.Host.Send(frame == 0 ? PointerPhase.Down : PointerPhase.Up, done);
+                        if (frame < 4) player.Host.Send(frame % 2 == 0 ? PointerPhase.Down : PointerPhase.Up, taps[frame / 2]);
                     });
-                // The first round warms up.
-                if (round > 0) longest = Math.Max(longest, frames.Max());
+                if (round > 0) longest.Add(frames.Max());
                 player.ChangeLanguage(LanguageType.FR);
             }
-            return new LanguageSwitchFigures(language.ToString(), Math.Round(longest, 3));
+            return new LanguageSwitchFigures(language.ToString(), Math.Round(FrameMeter.Percentile(longest, 0.5), 3),
+                Math.Round(longest.Max(), 3));
         })];
     }
 
     static SceneFigures Home()
     {
         using var player = Player.AtHome(new Setup().AtLevel(57));
-        using var meter = new FrameMeter(player);
+        using var meter = new FrameMeter(player, window);
         return meter.Rounds("home", 3, () => meter.Measure(200));
     }
 
     static SceneFigures Swipe()
     {
         using var player = AtCrowdedBoard();
-        using var meter = new FrameMeter(player);
+        using var meter = new FrameMeter(player, window);
         var keys = player.KeysFor(player.SelectedWord);
         player.Trace(keys[0]);
 
@@ -84,7 +97,7 @@ static class Bench
     static SceneFigures LevelComplete()
     {
         using var player = AtCrowdedBoard();
-        using var meter = new FrameMeter(player);
+        using var meter = new FrameMeter(player, window);
         return meter.Rounds("level-complete", 2, () =>
         {
             player.SolveLevel();
@@ -96,7 +109,7 @@ static class Bench
     static SceneFigures ChapterScroll()
     {
         using var player = Player.AtChapters(new Setup().AtLevel(400));
-        using var meter = new FrameMeter(player);
+        using var meter = new FrameMeter(player, window);
         return meter.Rounds("chapter-scroll", 2, () => meter.Measure(400, frame =>
             player.Host.Send(PointerPhase.Wheel, player.App.ScreenSize / 2, notches: frame < 200 ? -0.15f : 0.15f)));
     }
@@ -104,7 +117,7 @@ static class Bench
     static SceneFigures ScreenChange()
     {
         using var player = AtCrowdedBoard();
-        using var meter = new FrameMeter(player);
+        using var meter = new FrameMeter(player, window);
         return meter.Rounds("screen-change", 6, () =>
         {
             foreach (var button in new[] { "Back", "Home/Play" })
@@ -118,7 +131,7 @@ static class Bench
     static SceneFigures Popup()
     {
         using var player = AtCrowdedBoard();
-        using var meter = new FrameMeter(player);
+        using var meter = new FrameMeter(player, window);
         return meter.Rounds("popup", 4, () =>
         {
             player.Tap("Settings");
@@ -128,7 +141,18 @@ static class Bench
         });
     }
 
-    sealed record LanguageSwitchFigures(string Language, double LongestMs);
+    /// <summary>The update notice over the home screen, with as long a text as the configuration may send.</summary>
+    static SceneFigures LongNotice()
+    {
+        var message = string.Concat(Enumerable.Repeat("Much better words. ", 53))[..1000];
+        using var player = Player.AtHome(new Setup().AtLevel(57).WithUpdateReminders(100, message: message));
+        using var meter = new FrameMeter(player);
+        return meter.Rounds("long-notice", 3, () => meter.Measure(200));
+    }
+
+    /// <param name="LongestMs">The longest frame of a typical switch.</param>
+    /// <param name="WorstMs">The longest frame of any.</param>
+    sealed record LanguageSwitchFigures(string Language, double LongestMs, double WorstMs);
 
     /// <summary>A twelve-word level on an animated background, early in its series, with some words found.</summary>
     static Player AtCrowdedBoard()

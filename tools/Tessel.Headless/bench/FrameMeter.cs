@@ -11,17 +11,26 @@ sealed class FrameMeter : IDisposable
     readonly SKSurface surface;
     readonly List<double> milliseconds = [], bytes = [];
 
-    public FrameMeter(Player player)
+    /// <param name="window">Fits the screen into a window of this size, as the desktop does, with its scenery around it.</param>
+    public FrameMeter(Player player, SKSizeI? window = null)
     {
         this.player = player;
-        var whole = SKRectI.Create((int)player.App.ScreenSize.X, (int)player.App.ScreenSize.Y);
+        var screen = new SKSizeI((int)player.App.ScreenSize.X, (int)player.App.ScreenSize.Y);
         renderer = new(player.App);
-        surface = SKSurface.Create(new SKImageInfo(whole.Width, whole.Height));
-        player.App.Stepped += () =>
-        {
-            renderer.Update(whole);
-            renderer.Draw(surface.Canvas, whole);
-        };
+        surface = SKSurface.Create(new SKImageInfo((window ?? screen).Width, (window ?? screen).Height));
+        player.App.Stepped += window is { } size
+            ? () =>
+            {
+                // The whole screen, as below, and the window around it whenever that changes.
+                var viewport = Renderer.Fit(player.App.ScreenSize, size);
+                renderer.Draw(surface.Canvas, SKRectI.Union(viewport, renderer.Update(viewport, size)));
+            }
+            : () =>
+            {
+                var whole = SKRectI.Create(screen);
+                renderer.Update(whole);
+                renderer.Draw(surface.Canvas, whole);
+            };
     }
 
     public static double Percentile(List<double> values, double share) =>

@@ -6,6 +6,7 @@ sealed class BoardWitness
     readonly HashSet<GameLetterGridCell> known = [];
     bool layoutDue;
     int? newestLevel;
+    int hintsTaken;
     FinishedLevel? finishing;
 
     /// <summary>A level was laid out in this frame, with whatever was saved of it.</summary>
@@ -19,17 +20,17 @@ sealed class BoardWitness
 
     public FinishedLevel? Finished { get; private set; }
 
+    /// <summary>The letters that hints have revealed over all runs.</summary>
+    public int LettersHinted { get; private set; }
+
     /// <summary>The grid's letters, there or on their way, each as its word and its index in it.</summary>
-    public IEnumerable<string> Letters =>
-        from word in LetterGridLayout.Instance.LevelPuzzle_CellDictionary
-        from cell in word.Value.Index()
-        where known.Contains(cell.Item)
-        select $"{word.Key} {cell.Index}";
+    public IEnumerable<string> Letters => Named(known);
 
     public void BeginRun(Player player)
     {
-        (layoutDue, finishing) = (false, null);
+        (layoutDue, finishing, hintsTaken) = (false, null, 0);
         player.Find<PlayGameViewController>().onViewWillAppear += () => layoutDue = true;
+        GameEventController.Instance.onPlayerUseHint += () => hintsTaken++;
         GameEventController.Instance.onLevelCompleted += () => finishing = new(BoardRules.Level, BoardRules.IsDaily,
             IsFirstTime: !BoardRules.IsDaily && BoardRules.Level.order == newestLevel,
             WordDictionary.Instance.playerDiscoveredBonusWord.Count);
@@ -38,6 +39,8 @@ sealed class BoardWitness
     public void Look()
     {
         (LaidOut, layoutDue, Finished, finishing) = (layoutDue, false, finishing, null);
+        var taken = hintsTaken;
+        hintsTaken = 0;
         Hinted.Clear();
         Swiped.Clear();
         if (LaidOut)
@@ -51,5 +54,16 @@ sealed class BoardWitness
             foreach (var cell in cells)
                 if ((cell.isReveal || cell.isAboutToReveal) && known.Add(cell) && !LaidOut)
                     (cell.isAboutToReveal ? Swiped : Hinted).Add(cell);
+
+        // A hint pays for one letter; a letter that shows with no word found and no hint taken is one the player has not earned.
+        LettersHinted += Hinted.Count;
+        if (Hinted.Count > taken)
+            throw new PlayException($"Letters of words not found showed with {taken} hints taken: {string.Join(", ", Named(Hinted))}.");
     }
+
+    static IEnumerable<string> Named(ICollection<GameLetterGridCell> cells) =>
+        from word in LetterGridLayout.Instance.LevelPuzzle_CellDictionary
+        from cell in word.Value.Index()
+        where cells.Contains(cell.Item)
+        select $"{word.Key} {cell.Index}";
 }

@@ -5,7 +5,7 @@ namespace Tessel.Headless;
 // What earns and costs coins, told from what a player would see happen.
 sealed partial class CoinAudit
 {
-    const string Purchase = "a purchase";
+    const string Purchase = "a purchase", Gift = "the gift", Video = "a video";
     const float LevelVideoBonus = 10;
 
     static readonly int[] ChestCoins = [100, 200, 300, 500];
@@ -23,9 +23,11 @@ sealed partial class CoinAudit
 
     void BeginRules()
     {
-        seriesReward = doubledGift = null;
-        giftIsDue = lastStart != Clock.Now.Date;
-        lastStart = Clock.Now.Date;
+        // A gift left before its prize was paid is offered again on the same day. The video that doubles it pays as much as
+        // the gift, so either may be the one still owed.
+        giftIsDue |= lastStart != Clock.Now.Date ||
+                     claims.Exists(claim => claim.Rule == Gift || (doubledGift is not null && claim.Rule == Video));
+        (lastStart, seriesReward, doubledGift) = (Clock.Now.Date, null, null);
 
         var gift = player.Find<DailyRewardViewController>();
         gift.CollectBtnRect.Require<Button>().Clicked += () => TakeGift(gift.candicateBoxs[0].reward!, withVideo: false);
@@ -60,7 +62,8 @@ sealed partial class CoinAudit
     {
         if (board.Finished is { } finished && (finished.IsDaily || finished.IsFirstTime))
         {
-            Open("bonus words", Config.bonus_coins * finished.BonusWords, Grace);
+            // Credited with the completion, which forgets the words: the coins' flight only shows them.
+            Open("bonus words", Config.bonus_coins * finished.BonusWords, Grace, owed: true);
             if (finished.IsFirstTime && finished.Level.order == finished.Level.Series.lastLevelAtSet)
                 seriesReward = Open("a series", Config.chapter_reward_coins, within: double.MaxValue);
         }
@@ -80,7 +83,7 @@ sealed partial class CoinAudit
         var video = player.App.Overlay.Find("Device/VideoAd/Ended");
         if (video is not { ActiveInHierarchy: true } || video == watchedVideo) return;
         watchedVideo = video;
-        Open("a video", Config.video_reward_coins, Grace);
+        Open(Video, Config.video_reward_coins, Grace);
         if (ADClient.rewardType == RewardType.Daily) doubledGift?.Coins = 2 * doubledGift.Coins - Config.video_reward_coins;
         else if (ADClient.rewardType != RewardType.LevelComplete) return;
         else if (seriesReward is not null) seriesReward.Coins *= 2;
@@ -91,9 +94,11 @@ sealed partial class CoinAudit
     {
         if (giftIsDue && prize.type == "coins" && Config.daily_reward.Contains(prize))
         {
-            var claim = Open("the gift", prize.count, withVideo ? Grace : 0);
+            var claim = Open(Gift, prize.count, withVideo ? Grace : 0);
             if (withVideo) doubledGift = claim;
         }
+
+        if (giftIsDue && prize.type != "coins") Credited?.Invoke("a half-price gift");
 
         giftIsDue = false;
     }

@@ -14,18 +14,28 @@ sealed partial class CoinAudit(Player player, BoardWitness board, Journal journa
 
     double Now => player.App.Game.Time;
 
+    /// <summary>Coins were added by a rule, named.</summary>
+    public event Action<string>? Credited;
+
     public void BeginRun()
     {
-        // What was about to be paid goes with the run, but for what the store has charged for.
-        claims.RemoveAll(claim => claim.Rule != Purchase);
-        foreach (var claim in claims) claim.Due = player.Store.ConnectionFails ? double.MaxValue : Now + Grace;
-        changes.Clear();
+        // What was about to be paid goes with the run, but for what the store has charged for, and for what the rules had
+        // credited already, which a flight was only showing. An unpaid gift is told to the rules first.
+        BeginRules();
+        claims.RemoveAll(claim => claim.Rule != Purchase && !claim.Owed);
+        foreach (var claim in claims)
+        {
+            claim.Due = claim.Rule == Purchase && player.Store.ConnectionFails ? double.MaxValue : Now + Grace;
+            claim.OutlivedARun |= claim.Owed;
+        }
+
+        // What the last frame of the run before paid after its check, as the store does when it connects, is settled in the
+        // first check of this run.
         GameData.Instance.onCoinBalanceChange += () =>
         {
             changes.Add(GameData.Instance.CoinBalance - balance);
             balance = GameData.Instance.CoinBalance;
         };
-        BeginRules();
     }
 
     public void Check()
@@ -37,12 +47,16 @@ sealed partial class CoinAudit(Player player, BoardWitness board, Journal journa
         if (GameData.Instance.CoinBalance is var actual && (actual != balance || actual < 0))
             throw new PlayException($"Coins changed without a rule: the balance is {actual}, and the books say {balance}.");
         foreach (var claim in claims)
-            if (claim.Due <= Now) throw new PlayException($"Coins did not follow a rule: {claim} is overdue.");
+            if (claim.Due <= Now)
+                throw new PlayException(claim.OutlivedARun
+                    ? $"Coins owed were lost across a kill or a quit: {claim} had been earned, and is still not paid."
+                    : $"Coins did not follow a rule: {claim} is overdue.");
     }
 
-    Claim Open(string rule, float coins, double within = 0)
+    /// <param name="owed">The rules credit the coins at once, even if a flight shows them later.</param>
+    Claim Open(string rule, float coins, double within = 0, bool owed = false)
     {
-        var claim = new Claim(rule) { Coins = coins, Due = Now + within };
+        var claim = new Claim(rule) { Coins = coins, Due = Now + within, Owed = owed };
         if (coins != 0) claims.Add(claim);
         return claim;
     }
@@ -54,6 +68,7 @@ sealed partial class CoinAudit(Player player, BoardWitness board, Journal journa
             $"Coins changed without a rule, by {change} to {balance}. Open claims: [{string.Join(", ", claims)}].");
         claims.Remove(claim);
         journal.Count($"coins for {claim.Rule}", $"{change}");
+        if (change > 0) Credited?.Invoke(claim.Rule);
     }
 
     sealed class Claim(string rule)
@@ -61,6 +76,8 @@ sealed partial class CoinAudit(Player player, BoardWitness board, Journal journa
         public string Rule => rule;
         public float Coins { get; set; }
         public double Due { get; set; }
+        public bool Owed { get; init; }
+        public bool OutlivedARun { get; set; }
 
         public override string ToString() => $"{Coins} for {rule}";
     }

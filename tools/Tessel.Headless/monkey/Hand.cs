@@ -5,8 +5,15 @@ sealed class Hand(Player player, Journal journal)
 {
     Vector2? holding;
 
+    /// <summary>The game time of the latest press, release or key.</summary>
+    public TimeSpan LastInput { get; private set; }
+
+    /// <summary>Runs before each stroke, which may find a word.</summary>
+    public Action? BeforeStroke { get; set; }
+
     public void Tap(Node node)
     {
+        Note();
         journal.Count("tap", node.Path);
         player.Tap(node);
     }
@@ -14,6 +21,7 @@ sealed class Hand(Player player, Journal journal)
     /// <summary>Presses and lets go without a frame in between, as a touch pad does. The next frame delivers it.</summary>
     public void Click(Vector2 point, string what)
     {
+        Note();
         journal.Count("tap", $"{what} at {point:0}, at once");
         player.Host.Send(PointerPhase.Down, point);
         player.Host.Send(PointerPhase.Up, point);
@@ -22,6 +30,8 @@ sealed class Hand(Player player, Journal journal)
     /// <summary>Presses on the first point and moves through the others without letting go.</summary>
     public void Press(string what, params Vector2[] points)
     {
+        BeforeStroke?.Invoke();
+        Note();
         journal.Count(points.Length > 1 ? "swipe" : "hold", what);
         player.Trace(points);
         holding = points[^1];
@@ -30,6 +40,7 @@ sealed class Hand(Player player, Journal journal)
     public void LetGo()
     {
         if (holding is not { } point) return;
+        Note();
         journal.Write("let go");
         holding = null;
         player.Host.Send(PointerPhase.Up, point);
@@ -38,6 +49,10 @@ sealed class Hand(Player player, Journal journal)
 
     public void Swipe(string word)
     {
+        // What runs before the stroke may have taken the time in which the tray moved on.
+        BeforeStroke?.Invoke();
+        var letters = player.Keys.ConvertAll(key => key.character);
+        if (!word.All(letters.Remove)) return;
         Press(word, player.KeysFor(word));
         LetGo();
     }
@@ -51,10 +66,13 @@ sealed class Hand(Player player, Journal journal)
 
     public void Back()
     {
+        Note();
         journal.Count("back key");
         player.Back();
     }
 
     /// <summary>The game has ended, and the next one knows nothing of a press.</summary>
     public void Forget() => holding = null;
+
+    void Note() => LastInput = journal.Elapsed;
 }

@@ -6,7 +6,16 @@ public sealed partial class Monkey
     /// <summary>The most that one frame may last in the real window.</summary>
     const float LongestFrame = 0.1f;
 
-    static readonly double[] JumpHours = [0.3, 0.3, 7, 24, 24, 24, 24, 24, 49, 24 * 31, 24 * 400, -2, -25, -24 * 35];
+    const double Year = 24 * 365.25;
+
+    static readonly double[] JumpHours =
+    [
+        0.3, 0.3, 7, 24, 24, 24, 24, 24, 49, 24 * 31, 24 * 400, -0.5, -2, -2, -25, -25, -24 * 35, Year, 3 * Year, 73 * Year,
+        -Year, -5 * Year,
+    ];
+
+    /// <summary>The years that the clock is kept within: a jump that would leave them goes the other way.</summary>
+    static readonly (int First, int Last) Years = (2001, 2199);
 
     void Minimise()
     {
@@ -27,16 +36,20 @@ public sealed partial class Monkey
 
     void JumpTheClock()
     {
-        player.Host.Time.Now += TimeSpan.FromHours(dice.Pick(JumpHours));
-        journal.Count("date jump", $"to {player.Host.Time.Now:s}");
+        var by = TimeSpan.FromHours(dice.Pick(JumpHours));
+        if ((player.Host.Time.Now + by).Year is var year && (year < Years.First || year > Years.Last)) by = -by;
+        player.Host.Time.Now += by;
+        halfPrice.ClockMoved(by);
+        journal.Count("date jump", $"{(by < TimeSpan.Zero ? "back" : "on")} to {player.Host.Time.Now:s}");
     }
 
     void Restart() => Relaunch(killed: dice.OneIn(2));
 
-    void Relaunch(bool killed)
+    void Relaunch(bool killed, string why = "")
     {
+        (killAt, hintDue) = (null, false);
         hand.Forget();
-        journal.Count(killed ? "kill" : "restart");
+        journal.Count(killed ? "kill" : "restart", why);
         player.Host.Restart(killed, whileClosed: () =>
         {
             if (dice.OneIn(2)) JumpTheClock();

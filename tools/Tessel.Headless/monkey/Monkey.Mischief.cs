@@ -19,15 +19,16 @@ public sealed partial class Monkey
 
     (int Weight, Action Act)[] Repertoire => field ??=
     [
-        (10, PlayAWhile), (12, Ambush), (3, VisitTheDailyPuzzle), (1, GoHome),
+        (10, PlayAWhile), (12, Ambush), (5, VisitTheDailyPuzzle), (1, GoHome),
         (20, TapATarget), (6, TapRapidly), (4, TapAnywhere), (3, Scribble), (2, HoldATarget),
         (3, SwipeSomeLetters), (8, SwipeABonusWord), (2, TurnTheWheel), (7, hand.Back), (10, RunAnErrand),
         (1, ChangeLanguage), (2, Minimise), (1, JumpTheClock), (1, Restart), (2, ChangeConditions), (1, Stutter),
-        (1, Draw),
+        (1, Draw), (30, StrikeAtAMoment),
     ];
 
     void Misbehave()
     {
+        if (hintDue) TryAHint();
         var draw = dice.Next(Repertoire.Sum(entry => entry.Weight));
         var act = Repertoire.First(entry => (draw -= entry.Weight) < 0).Act;
 

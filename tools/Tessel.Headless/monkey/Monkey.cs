@@ -18,6 +18,8 @@ public sealed partial class Monkey : IDisposable
     readonly Hand hand;
     readonly SensiblePlayer sensible;
     readonly ProgressWatch progress;
+    readonly AdWatch ads;
+    readonly HalfPriceWatch halfPrice;
     CoinAudit? audit;
     (SceneType Scene, string? Popup) seen;
     int levelsFinished;
@@ -29,8 +31,16 @@ public sealed partial class Monkey : IDisposable
         (this.seed, dice) = (seed, new(seed));
         player = Beginnings.Launch(dice, server, journal, tamper);
         hand = new(player, journal);
+
+        // Before a word found could mend what a return to the board left.
+        hand.BeforeStroke = () =>
+        {
+            if (hintDue) TryAHint();
+        };
         sensible = new(player, hand);
         progress = new(board);
+        ads = new(player);
+        halfPrice = new(player, journal);
         server.Configuration = Beginnings.Configuration(dice, player.App);
         WatchRun();
     }
@@ -51,8 +61,8 @@ public sealed partial class Monkey : IDisposable
         {
             while (Elapsed < time)
             {
-                for (var acts = dice.Next(1, dice.Pick(8, 40, 80)); acts > 0; acts--) Misbehave();
-                FinishALevel();
+                for (var acts = dice.Next(1, dice.Pick(8, 40, 80)); acts > 0; acts--) Survive(Misbehave);
+                Survive(FinishALevel);
                 afterRound?.Invoke();
             }
         }
@@ -99,7 +109,8 @@ public sealed partial class Monkey : IDisposable
         var begun = false;
         app.Log.Written += (level, line) =>
         {
-            if (level == LogLevel.Error && line.Contains("Exception: ")) swallowed ??= line;
+            if (level == LogLevel.Error && line.Contains("Exception: ") && !line.Contains(typeof(Kill).FullName!))
+                swallowed ??= line;
         };
         app.Stepped += () =>
         {
@@ -109,15 +120,25 @@ public sealed partial class Monkey : IDisposable
             if (!begun) BeginChecks();
             begun = true;
             Check();
+            KillIfDue();
         };
     }
 
     void BeginChecks()
     {
         board.BeginRun(player);
-        audit ??= new(player, board, journal, GameData.Instance.CoinBalance);
+        if (audit is null)
+        {
+            audit = new(player, board, journal, GameData.Instance.CoinBalance);
+            audit.Credited += rule =>
+            {
+                // The stars and the bonus words go with the words and the completion.
+                if (rule is not ("stars" or "bonus words")) AimAKill(rule, 2);
+            };
+        }
         audit.BeginRun();
         GuideViewController.Instance.onGuideViewPresent += guide => journal.Count($"guide {guide}");
+        halfPrice.BeginRun();
     }
 
     void Check()
@@ -127,6 +148,7 @@ public sealed partial class Monkey : IDisposable
         if (now.Name != seen.Popup) journal.Count($"popup {now.Name ?? "closed"}");
         seen = now;
         board.Look();
+        if (board.LaidOut && now.PresentedScene == SceneType.ClueGamePlay) hintDue = true;
         if (board.Finished is { } finished)
         {
             levelsFinished++;
@@ -135,5 +157,8 @@ public sealed partial class Monkey : IDisposable
 
         audit!.Check();
         progress.Check();
+        ads.Check();
+        halfPrice.Check();
+        WatchCredits();
     }
 }

@@ -5,6 +5,14 @@ public sealed partial class Player
 {
     public List<WordChapter> Chapters => Find<ChapterData>().allChapters;
 
+    /// <summary>The series whose colours are built in, the first of the list, with their places; both count from 0.</summary>
+    public static List<(int Chapter, int Series, WordSeries Data)> BuiltInSeries(Setup? setup = null)
+    {
+        using var scout = AtHome(setup);
+        return [.. scout.Chapters.Index().SelectMany(chapter => chapter.Item.wordSeriesInChapter.Index()
+            .Select(series => (chapter.Index, series.Index, series.Item))).Take(ColorConfig.Table.Count)];
+    }
+
     /// <summary>The circles on the level page.</summary>
     public List<LevelSelectCell> LevelCells => Find<SelectLevelView>().allCells.FindAll(cell => cell.Node.ActiveSelf);
 

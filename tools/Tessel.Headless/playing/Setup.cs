@@ -57,11 +57,14 @@ public sealed record Setup
     };
 
     /// <summary>Version 1.0, whose players the configuration reminds so many times to update.</summary>
-    public Setup WithUpdateReminders(int times, string newAppId = "com.quizmo.tessel") => WithConfig(config =>
-    {
-        config["Update"]!["Type"] = new JsonArray(new JsonObject { ["RemindTimes"] = times, ["RemindVersion"] = "10" });
-        config["Update"]!["NewAppID"] = newAppId;
-    });
+    /// <param name="message">The notice's English text, in place of the built-in one.</param>
+    public Setup WithUpdateReminders(int times, string newAppId = "com.quizmo.tessel", string? message = null) =>
+        WithConfig(config =>
+        {
+            config["Update"]!["Type"] = new JsonArray(new JsonObject { ["RemindTimes"] = times, ["RemindVersion"] = "10" });
+            config["Update"]!["NewAppID"] = newAppId;
+            if (message is not null) config["Update"]!["Popup"]!["Content"]!["US"] = message;
+        });
 
     public Setup WithCoins(float coins) => With(saved => saved.SetFloat(GameData.playerCointKey, coins));
 }

@@ -6,18 +6,11 @@ namespace Tessel.Headless;
 /// </summary>
 sealed class SeriesShots : IShotSeries
 {
-    const int BuiltInSeries = 48;
-
     public bool OnlyOnRequest => true;
 
     public void Take(Camera camera)
     {
-        List<(int Chapter, int Series, WordSeries Data)> all;
-        using (var scout = Player.AtHome(camera.Setup))
-            all = [.. scout.Chapters.Index().SelectMany(chapter => chapter.Item.wordSeriesInChapter.Index()
-                .Select(series => (chapter.Index, series.Index, series.Item))).Take(BuiltInSeries)];
-
-        Parallel.ForEach(all.Index(), new ParallelOptions { MaxDegreeOfParallelism = 6 }, place =>
+        Parallel.ForEach(Player.BuiltInSeries(camera.Setup).Index(), new ParallelOptions { MaxDegreeOfParallelism = 6 }, place =>
         {
             var (index, (chapter, series, data)) = place;
             var name = $"series-{index:00}-{data.name}";

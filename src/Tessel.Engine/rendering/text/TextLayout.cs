@@ -11,42 +11,60 @@ sealed class TextLayout : IDisposable
 
     readonly List<RichText.Letter> letters;
     readonly List<(int Start, int End, float Width, float Scale)> lines = [];
+    readonly Vector2 box, alignment;
+    readonly float top;
+    List<(SKTextBlob Blob, Color? Color, float Thickening)>? runs;
 
-    public TextLayout(List<RichText.Letter> letters, float fontSize, Vector2 box, Vector2 alignment, bool wraps)
+    /// <param name="smallest">The size below which the text does not shrink; with 0, a share of its own size.</param>
+    public TextLayout(
+        List<RichText.Letter> letters, float fontSize, Vector2 box, Vector2 alignment, bool wraps, float smallest = 0)
     {
         this.letters = letters;
+        smallest = smallest > 0 ? MathF.Min(smallest, fontSize) : fontSize * SmallestShare;
         for (FontSize = fontSize; ; FontSize *= ShrinkStep)
         {
             Break(wraps ? box.X / FontSize : float.PositiveInfinity);
 
             // The leading above the first line and below the last may hang outside the box.
             Overflows = Size.X > box.X + 0.5f || Size.Y - (LineHeight - 1) * FontSize > box.Y + 0.5f;
-            if (!Overflows || FontSize * ShrinkStep < fontSize * SmallestShare) break;
+            if (!Overflows || FontSize * ShrinkStep < smallest) break;
         }
-        if (alignment.X == 0.5f && float.IsFinite(box.Y) && wraps && lines.Count > 1) EvenOutLines();
+        if (alignment.X == 0.5f && float.IsFinite(box.Y) && wraps && lines.Count > 1 && !Overflows) EvenOutLines();
 
         var top = float.IsFinite(box.Y) ? (box.Y - Size.Y) * (1 - alignment.Y) : 0;
         var left = (box.X - Size.X) * alignment.X;
         Bounds = SKRect.Inflate(SKRect.Create(left, top, Size.X, Size.Y), FontSize / 4, FontSize / 4);
-        foreach (var line in lines)
-        {
-            var size = line.Scale * FontSize;
-            var baseline = top + size * (LineHeight + Fonts.CapHeight) / 2;
-            AddRuns(line.Start, line.End, new((box.X - line.Width * FontSize) * alignment.X, baseline));
-            top += size * LineHeight;
-        }
+        (this.box, this.alignment, this.top) = (box, alignment, top);
     }
 
     public float FontSize { get; }
     public Vector2 Size { get; private set; }
     public SKRect Bounds { get; }
     public bool Overflows { get; }
+
+    /// <summary>Only a beginning of the text is laid out, with an ellipsis.</summary>
+    public bool IsCut { get; init; }
     public bool LacksGlyphs => letters.Exists(letter => letter.Glyph.Id == 0);
-    public List<(SKTextBlob Blob, Color? Color, float Thickening)> Runs { get; } = [];
+    /// <summary>Made when first drawn, so that a layout that is only measured costs no glyph runs.</summary>
+    public List<(SKTextBlob Blob, Color? Color, float Thickening)> Runs => runs ??= MakeRuns();
 
     public void Dispose()
     {
-        foreach (var run in Runs) run.Blob.Dispose();
+        foreach (var run in runs ?? []) run.Blob.Dispose();
+    }
+
+    List<(SKTextBlob, Color?, float)> MakeRuns()
+    {
+        runs = [];
+        var y = top;
+        foreach (var line in lines)
+        {
+            var size = line.Scale * FontSize;
+            var baseline = y + size * (LineHeight + Fonts.CapHeight) / 2;
+            AddRuns(line.Start, line.End, new((box.X - line.Width * FontSize) * alignment.X, baseline));
+            y += size * LineHeight;
+        }
+        return runs;
     }
 
     // Centred text with one word alone on its last line looks broken: use the narrowest width that needs no more lines.
@@ -116,7 +134,7 @@ sealed class TextLayout : IDisposable
             var size = first.Scale * FontSize;
             using var font = Fonts.FontFor(first.Glyph.Face, size);
             builder.AddPositionedRun(ids, font, places);
-            if (builder.Build() is { } blob) Runs.Add((blob, first.Color, first.Glyph.Thickening * size));
+            if (builder.Build() is { } blob) runs!.Add((blob, first.Color, first.Glyph.Thickening * size));
         }
     }
 }

@@ -4,6 +4,9 @@ namespace Tessel.Game;
 /// <param name="Shadowed">For white text on a landscape, which must read on pale skies too.</param>
 public readonly record struct TextStyle(float Size, FontWeight Weight, Color Color, bool Shadowed = false, bool Wraps = false)
 {
+    /// <summary>The least size at which a text still reads clearly.</summary>
+    public const float SmallestSize = 30;
+
     // On landscapes.
     public static readonly TextStyle Display = new(104, FontWeight.ExtraBold, Color.White, Shadowed: true);
     public static readonly TextStyle Title = new(58, FontWeight.ExtraBold, Color.White, Shadowed: true);

@@ -45,7 +45,10 @@ static class GridTemplate
         var root = new Node("Cell").Pinned(Anchor.TopLeft).Sized(Side);
         var view = root.Child("View").Sized(Side);
         var face = view.Child("Face").Sized(Side);
-        var tile = face.Image(Tile);
+
+        // An empty tile is see-through: frosted, what lies behind it shows as light and colour but not as a shape.
+        face.Add(new Frost { Radius = Radius, Color = Color.White.WithAlpha(0.04f) });
+        var tile = face.Child("Tile").Sized(Side).Image(Tile);
         face.Child("Gloss").Sized(Side).Image(Gloss);
         var frame = face.Child("Frame").Sized(Side);
         frame.Child("Outline").Sized(Side + 2).Image(Surfaces.Ring(6, Radius + 1));

@@ -11,6 +11,9 @@ static class LetterTrayTemplate
     public static LetterTrayClue Build(Node tray)
     {
         var wheel = tray.Sized(BoardLayout.TraySize).Child("Wheel").Stretched();
+
+        // Frosted, so that the landscape seen through the disc does not compete with its letters.
+        wheel.Child("Frost").Stretched().Add(new Frost { Radius = float.MaxValue, Color = Color.White.WithAlpha(0.04f) });
         var disc = wheel.Child("Disc").Stretched().Image(DarkDisc);
         SwipeTemplate.Trail(wheel);
         var keys = wheel.Child("Keys").Ordered(BoardOrder.Keys);

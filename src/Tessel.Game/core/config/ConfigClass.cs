@@ -7,6 +7,9 @@ public sealed class ConfigClass
 {
     const int MostCoins = 1_000_000, MostDays = 36_500;
 
+    /// <summary>Far more than any notice needs; the notice is cut to its box besides.</summary>
+    const int MostLetters = 1000;
+
     [JsonRequired] public float init_coins;
     [JsonRequired] public float hint_coins;
 
@@ -34,7 +37,10 @@ public sealed class ConfigClass
 
     /// <summary>Null unless the text parses and holds every section that the game reads, with numbers it can use.</summary>
     public static ConfigClass? Parse(string text) =>
-        JsonRecords.TryRead<ConfigClass>(text) is { } config && config.HasWholeLists() && config.HasSaneNumbers() ? config : null;
+        JsonRecords.TryRead<ConfigClass>(text) is { } config && config.HasWholeLists() && config.HasSaneNumbers() &&
+        config.HasSaneTexts()
+            ? config
+            : null;
 
     // The mapper refuses a null section, but not a null inside a list.
     bool HasWholeLists() =>
@@ -48,4 +54,11 @@ public sealed class ConfigClass
             .Concat(daily_reward.Select(prize => (float)prize.count)).Concat(brilliance_number.Select(points => (float)points))
             .All(amount => amount is >= 0 and <= MostCoins) &&
         notification.All(reminder => reminder.after_day is >= -MostDays and <= MostDays);
+
+    // A text of a megabyte would take seconds to lay out, and cover the screen.
+    bool HasSaneTexts() =>
+        new[] { Update.Popup.Title, Update.Popup.Content, Update.Popup.Button }.SelectMany(texts => texts.All)
+            .Concat(daily_reward.Select(prize => prize.type)).Concat(notification.Select(reminder => reminder.content))
+            .Concat(Update.Type.Select(entry => entry.RemindVersion)).Append(Update.NewAppID)
+            .All(text => (text?.Length ?? 0) <= MostLetters);
 }

@@ -5,6 +5,8 @@ public sealed class PopupitemBean
 {
     public string? US, DE, FR, IT, ES, DK, NL, PT, PL, SE, HU, CZ, NO, FI, RU, JP;
 
+    public IEnumerable<string?> All => [US, DE, FR, IT, ES, DK, NL, PT, PL, SE, HU, CZ, NO, FI, RU, JP];
+
     /// <summary>The text in the current language, or in English where the document has none.</summary>
     public string getValue() => LanguageService.Instance.CurrentLanguage switch
     {

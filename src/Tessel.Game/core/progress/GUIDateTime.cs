@@ -2,7 +2,7 @@ using Tessel.Game;
 
 namespace GUI.GuiDateTime;
 
-/// <summary>Knows whether this run is the first of its day.</summary>
+/// <summary>Knows whether this run is the first of its day, counting every start until the day's gift has been taken.</summary>
 public sealed class GUIDateTime : SingleInstance<GUIDateTime>
 {
     public const string key_daily_bonus_collect_time = "another_day";
@@ -12,14 +12,9 @@ public sealed class GUIDateTime : SingleInstance<GUIDateTime>
     public bool isNewDay { get; private set; }
 
     /// <summary>
-    /// The day's gift is on offer. Until its prize has been taken the day is not marked, so that a gift closed or cut
-    /// short comes back at the next start.
+    /// Marks the day. Until the day's gift has been taken the day is not marked, so that a gift closed, cut short, or not
+    /// reached at all because the game was quit before it showed, comes back at the next start.
     /// </summary>
-    public void GiftOffered()
-    {
-        if (isNewDay) Prefs.DeleteKey(key_daily_bonus_collect_time);
-    }
-
     public void GiftTaken()
     {
         if (isNewDay) Prefs.SetString(key_daily_bonus_collect_time, stamp);
@@ -31,6 +26,5 @@ public sealed class GUIDateTime : SingleInstance<GUIDateTime>
         var now = Clock.Now;
         stamp = $"{now.Year}{now.Month}{now.Day}";
         isNewDay = Prefs.GetString(key_daily_bonus_collect_time) != stamp;
-        if (isNewDay) Prefs.SetString(key_daily_bonus_collect_time, stamp);
     }
 }

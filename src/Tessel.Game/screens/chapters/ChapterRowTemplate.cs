@@ -5,14 +5,14 @@ static class ChapterRowTemplate
 {
     const float TrayY = -88;
 
-    /// <summary>Reaches beyond its rectangle, which is no higher than the buttons on it.</summary>
-    static readonly Sprite Tray = new((canvas, size) =>
+    /// <summary>A frosted pill that reaches beyond its rectangle, which is no higher than the buttons on it.</summary>
+    static Frost Tray() => new()
     {
-        var shape = Ink.Box(-10, -14, size.X + 20, size.Y + 28, float.MaxValue);
-        canvas.Shape(shape, Palette.Scrim.WithAlpha(0.42f));
-        canvas.Outline(shape, Color.White.WithAlpha(0.22f), 2);
-    })
-    { Bleed = 16 };
+        Color = Palette.Scrim.WithAlpha(0.42f),
+        Radius = float.MaxValue,
+        Reach = (10, 14, 10, 14),
+        Rim = Color.White.WithAlpha(0.22f),
+    };
 
     public static Node Build()
     {
@@ -25,7 +25,8 @@ static class ChapterRowTemplate
         var progress = card.Child("Progress").Pivoted(Anchor.Right).At(Anchor.TopRight, -44, -70).Sized(300, 60)
             .Label(TextStyle.Title with { Size = 40, Alignment = Anchor.Right });
 
-        var tray = card.Child("Tray").At(0, TrayY).Image(Tray).Node;
+        var tray = card.Child("Tray").At(0, TrayY);
+        tray.Add(Tray());
         var buttons = tray.Child("Buttons").Stretched();
         buttons.Add(new GridLayout { CellSize = new(WordSetBtn.Pitch, 180), Columns = int.MaxValue });
 

@@ -22,6 +22,10 @@ public static class UpdateTemplate
             contentText = frame.Content.Child("Message").Stretched(70, 390, 70, 222).Label(TextStyle.Body),
             buttonText = button.Label,
         });
+
+        // The server's texts may be of any length; they are cut short rather than shrunk until no one can read them.
+        foreach (var label in new[] { frame.Title, dialog.contentText, dialog.buttonText })
+            label.CutsShortBelow = TextStyle.SmallestSize;
         button.OnClick(dialog.OnUpdateBtnClick);
         return frame.Root;
     }

@@ -81,7 +81,6 @@ public sealed class DailyRewardViewController : Component, IPopupView
 
     protected override void Start()
     {
-        GUIDateTime.Instance.GiftOffered();
         dailyReward = calculateDailyReward(Config.daily_reward, Rand.Int(0, 1000));
         foreach (var box in candicateBoxs)
         {

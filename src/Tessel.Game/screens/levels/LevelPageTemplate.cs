@@ -1,6 +1,6 @@
 namespace Tessel.Game;
 
-/// <summary>The level page: a ribbon with the series' name over a smoked pane that holds up to sixteen levels.</summary>
+/// <summary>The level page: a ribbon with the series' name over a frosted pane that holds up to sixteen levels.</summary>
 static class LevelPageTemplate
 {
     const float RibbonWidth = 760, RibbonHeight = 156, PaneMargin = 22, PaneHead = 84;
@@ -15,19 +15,20 @@ static class LevelPageTemplate
     });
 
     /// <summary>Reaches beyond the grid, whose size it takes. It lets the white circle and its ring show on pale skies.</summary>
-    static readonly Sprite Pane = new((canvas, size) =>
+    static Frost Pane() => new()
     {
-        var shape = Ink.Box(-PaneMargin, -PaneHead, size.X + 2 * PaneMargin, size.Y + PaneHead + PaneMargin, 56);
-        canvas.Shape(shape, Palette.Scrim.WithAlpha(0.4f));
-        canvas.Outline(shape, Color.White.WithAlpha(0.22f), 2);
-    })
-    { Bleed = PaneHead + 2 };
+        Color = Palette.Scrim.WithAlpha(0.4f),
+        Radius = 56,
+        Reach = (PaneMargin, PaneHead, PaneMargin, PaneMargin),
+        Rim = Color.White.WithAlpha(0.22f),
+    };
 
     public static SelectLevelViewController Build()
     {
         var root = ScreenTemplate.Root("Levels");
         var page = root.Child("Page").Sized(Canvas.ReferenceSize.X, Canvas.ReferenceSize.Y);
-        var grid = page.Child("Grid").Pinned(Anchor.Top, y: -470).Image(Pane).Node;
+        var grid = page.Child("Grid").Pinned(Anchor.Top, y: -470);
+        grid.Add(Pane());
         var ribbon = page.Child("Ribbon").At(Anchor.Top, y: -390).Sized(RibbonWidth, RibbonHeight);
 
         var controller = root.Add(new SelectLevelViewController());

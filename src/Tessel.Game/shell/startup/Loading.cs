@@ -57,11 +57,20 @@ public sealed class Loading : Component
         if (!Prefs.HasKey(GameConfig.IsFirstIn)) MarkFirstStart();
         ClueGameModeStrategy.Init(GameConfig.IsInstallPlay);
         ThemeManager.Init(GameConfig.IsInstallPlay);
+        if (App.Current.Preferences.LostAs is { } aside) SayProgressLost(aside);
         LevelData.Prefetch(LanguageService.StoredLanguage());
         GameConfig.Instance.onInitCompleted += () => CallLater(nameof(loadToHome), 0.5f);
         GameConfig.Instance.TryFetchConfigFileWithInit();
         CheckVersion();
         CheckDate();
+    }
+
+    // The player's language often still reads plainly in a damaged save, and the notice is best said in it.
+    static void SayProgressLost(string aside)
+    {
+        if (App.Current.Preferences.LostInt(GameConfig.LANGUAGE) is { } stored && Enum.IsDefined((LanguageType)stored))
+            LanguageService.Instance.CurrentLanguage = (LanguageType)stored;
+        INotices.Current.Show("Notice_ProgressLost", Path.GetFileName(aside));
     }
 
     static void MarkFirstStart()

@@ -1,0 +1,114 @@
+using SkiaSharp;
+
+namespace Tessel.Engine;
+
+/// <summary>
+/// The window around the screen. It shows the screen's scenery blurred, dimmed, and mirrored beyond its edges, so that
+/// hills and horizon run on at the sides and sky and ground go on above and below. That picture is painted by a worker
+/// once for each scenery and window size and then only copied; what dims the whole screen is laid over it as it is.
+/// A page with a plain backdrop has that colour around it.
+/// </summary>
+sealed class Surround : IDisposable
+{
+    /// <summary>How dark the copy of the scenery is made, so that the screen stands out from it.</summary>
+    const float Dimming = 0.38f;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    sealed record Painting(DrawItem Scenery, SKSizeI Window, RasterKey Source, Task<SKImage> Picture);
+
+    Painting? painting, painted;
+    DrawItem? lastWanted;
+    Color plain, veil;
+    bool usesPicture;
+
+    /// <summary>A picture for it is being painted, and the window around shows a stand-in meanwhile.</summary>
+    public bool IsWaiting => usesPicture && (painted is null || painting is not null);
+
+    /// <summary>Takes in the scenery of this frame; returns whether the window around the screen must be drawn again.</summary>
+    /// <param name="scenery">The topmost picture or opaque fill that covers the screen, if any.</param>
+    /// <param name="otherwise">The colour around a screen that has neither.</param>
+    public bool Update(DrawItem? scenery, Color veil, Color otherwise, SKSizeI window, RasterCache rasters)
+    {
+        var changed = veil != this.veil;
+        this.veil = veil;
+        var source = scenery is { Raster.Sprite: { Placeholder: not null } picture } found
+            ? found.Raster with { Sprite = picture.Blurred(Frost.Blur) }
+            : default;
+
+        if (source.Sprite is null)
+        {
+            var color = scenery?.Color.WithAlpha(1) ?? otherwise;
+            changed |= usesPicture || color != plain;
+            (usesPicture, plain) = (false, color);
+            return changed;
+        }
+
+        changed |= !usesPicture;
+        usesPicture = true;
+        rasters.Keep(source);
+        if (painting is { } job)
+        {
+            // The worker reads the blurred picture, which must outlast it.
+            rasters.Keep(job.Source);
+            if (!job.Picture.IsCompleted) return changed;
+            Forget(painted);
+            (painted, painting) = (job, null);
+            changed = true;
+        }
+
+        // One at a time, the latest wish first, so that resizing a window does not queue a picture for every size; and
+        // only for a scenery that has lasted two frames, not for each step of one that moves.
+        var lasted = lastWanted == scenery;
+        lastWanted = scenery;
+        if (painted is { } done && done.Scenery == scenery && done.Window == window) return changed;
+        if (!lasted) return changed;
+        if (rasters.Find(source) is not { } blurred) return changed;
+        var toDevice = Matrix3x2.CreateTranslation(-source.Padding) * Matrix3x2.CreateScale(scenery!.Value.Size / source.Pixels) *
+            scenery.Value.Matrix;
+        painting = new(scenery.Value, window, source, PaintLater(blurred, toDevice, window));
+        return changed;
+    }
+
+    /// <summary>Draws the window around <paramref name="viewport"/>, within <paramref name="area"/>.</summary>
+    public void Draw(SKCanvas canvas, SKRectI area, SKRectI viewport, DrawTools tools)
+    {
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(area);
+        canvas.ClipRect(viewport, SKClipOperation.Difference);
+        if (!usesPicture) canvas.DrawColor(plain);
+        else if (painted?.Picture is { IsCompletedSuccessfully: true } picture)
+            canvas.DrawImage(picture.Result, 0, 0, SKSamplingOptions.Default);
+        else if (painting?.Scenery.Raster.Sprite?.Placeholder is { } standIn)
+            canvas.DrawColor(Color.Lerp(standIn, Color.Black, Dimming).WithAlpha(1));
+        if (veil.A > 0) canvas.DrawRect(SKRect.Create(area.Left, area.Top, area.Width, area.Height), tools.Fill(veil));
+        canvas.Restore();
+    }
+
+    public void Dispose()
+    {
+        Forget(painted);
+        Forget(painting);
+    }
+
+    // Apart, so that the closure is made only when a picture is wanted and not on every frame.
+    static Task<SKImage> PaintLater(SKImage blurred, Matrix3x2 toDevice, SKSizeI window) =>
+        Task.Run(() => Paint(blurred, toDevice, window));
+
+    static SKImage Paint(SKImage blurred, Matrix3x2 toDevice, SKSizeI window)
+    {
+        var info = new SKImageInfo(window.Width, window.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque);
+        using var surface = SKSurface.Create(info);
+        using var shader = blurred.ToShader(SKShaderTileMode.Mirror, SKShaderTileMode.Clamp, Smooth, toDevice.ToSkia());
+        using var paint = new SKPaint { Shader = shader };
+        surface.Canvas.DrawPaint(paint);
+        surface.Canvas.DrawColor(Color.Black.WithAlpha(Dimming), SKBlendMode.SrcOver);
+        return surface.Snapshot();
+    }
+
+    static void Forget(Painting? old) => old?.Picture.ContinueWith(static done =>
+    {
+        if (done.IsCompletedSuccessfully) done.Result.Dispose();
+    }, TaskScheduler.Default);
+}
