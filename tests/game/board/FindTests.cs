@@ -17,7 +17,7 @@ public class FindTests
 
         Assert.Equal(completes ? [] : ["Clue DOG"], player.Wait(1.8f).Cards().Select(card => card.clueText.Text));
         player.SolveLevel().WaitForScene(SceneType.GameComplete);
-        Assert.Equal((Order + 1, 1), (GameData.Instance.UnlockLevel, player.Heard.Count(sound => sound == "win")));
+        Assert.Equal((Order + 1, 1, 0), (GameData.Instance.UnlockLevel, player.Heard.Count(sound => sound == "win"), Combo));
     }
 
     [Theory]
@@ -86,7 +86,7 @@ public class FindTests
         var button = player.Find<BonusWordBtn>();
 
         player.Swipe("NOTE").Swipe("TONE").Wait(0.5f);
-        Assert.Equal(("word_bonus", "2", 2), (player.Heard[^1], button.bonusWordNumberText.Text, Combo));
+        Assert.Equal(("word_bonus", "2", 2, ""), (player.Heard[^1], button.bonusWordNumberText.Text, Combo, player.Bubble()));
 
         player.Swipe("NOTE").Wait(0.5f);
         Assert.Equal(("word_already", 2, 0), (player.Heard[^1], button.BonusWordNumber, Combo));
@@ -190,6 +190,7 @@ public class FindTests
     public void A_level_whose_words_are_all_saved_completes_itself()
     {
         using var player = OnSampleBoard(Saving(("matched_level_word", "STONE,EAR,ANT,SEA,DOG")));
+        Assert.True(ApplicationSceneManager.Instance.isLevelCompleted, "The back key waits for the level-complete screen.");
 
         player.Continue().WaitForBoard();
 

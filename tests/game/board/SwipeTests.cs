@@ -13,6 +13,7 @@ public class SwipeTests
         player.Swipe("STONE");
         Assert.Equal(["letter1", "letter2", "letter3", "letter4", "letter5", "word_right"], player.Heard);
         Assert.Empty(player.RevealedCells);
+        Assert.Equal(("STONE", "STONE"), (player.Words.matchedLevelWord.Single(), GameData.Instance.MatchLevelWordString));
 
         player.Wait(0.55f);
         Assert.Equal(["STONE 0", "STONE 1", "STONE 2", "STONE 3", "STONE 4", "SEA 0"], player.RevealedCells);
@@ -60,9 +61,16 @@ public class SwipeTests
 
         player.Trace(keys[0], keys[1], keys[2], keys[0], keys[2]);
         Assert.Equal("STO", player.Bubble());
+        var picked = player.Find<PickupedLetterHandler>().pickupedWords.ToList();
+        Assert.All(picked, key => Assert.True(key.wordBackground.Node.ActiveSelf));
 
         player.Host.Send(PointerPhase.Move, keys[1]);
         Assert.Equal(("ST", "unletter2"), (player.Step().Bubble(), player.Heard[^1]));
+        Assert.False(picked[2].wordBackground.Node.ActiveSelf);
+        player.Host.Send(PointerPhase.Move, keys[2]);
+        Assert.Equal("STO", player.Step().Bubble());
+        player.Host.Send(PointerPhase.Move, keys[1]);
+        player.Step();
         Assert.Equal([.. player.Keys[..2].Select(key => key.Slot)], GUILinePath.mIns.anchorPointsList[..^1]);
 
         player.LetGo();
@@ -92,6 +100,17 @@ public class SwipeTests
 
         Assert.Equal(notice, toast.AnchoredY == 0);
         Assert.True(player.Wait(1).Find<GameNofitication>().Node.AnchoredY > toast.Size.Y);
+    }
+
+    [Fact]
+    public void A_tap_that_picks_no_key_brings_no_length_notice()
+    {
+        using var player = OnSampleBoard(new() { Language = LanguageType.DE });
+        var toast = player.Find<GameNofitication>().Node;
+
+        player.Tap("Shuffle").Wait(0.6f);
+
+        Assert.NotEqual(0, toast.AnchoredY);
     }
 
     [Fact]
