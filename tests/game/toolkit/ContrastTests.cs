@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using SkiaSharp;
 
 namespace Tessel.Tests;
 
@@ -15,10 +16,10 @@ public class ContrastTests
         Parallel.ForEach(all, new ParallelOptions { MaxDegreeOfParallelism = 4 }, place =>
         {
             var (chapter, series, data) = place;
-            void Measure(string what, Color ink, Color ground)
+            void Measure(string what, Label text, Image ground)
             {
                 measured.Add(what);
-                var ratio = ColorUtils.Contrast(ink, ground);
+                var ratio = AsDrawnUnder(text, ground).Min(shade => ColorUtils.Contrast(text.Color, shade));
                 if (ratio < ColorUtils.ReadableContrast) faults.Add($"{data.name}: {what} {ratio:0.00} : 1");
             }
 
@@ -30,7 +31,7 @@ public class ContrastTests
             void SeriesNames()
             {
                 foreach (var button in buttons.Where(button => button.wordSetNameText.Enabled))
-                    Measure($"the name {button.data.name} on its chapter's row", button.wordSetNameText.Color, button.circleImage.Color);
+                    Measure($"the name {button.data.name} on its chapter's row", button.wordSetNameText, button.circleImage);
             }
             SeriesNames();
             player.App.MakeCurrent();
@@ -39,29 +40,65 @@ public class ContrastTests
 
             player.OpenSeries(chapter, series).Wait(1);
             var page = player.Find<SelectLevelView>();
-            Measure("the title on its ribbon", page.seriesNameText.Color, page.titleBanner.Color);
+            Measure("the title on its ribbon", page.seriesNameText, page.titleBanner);
             foreach (var cell in player.LevelCells)
             {
                 var state = cell.data.order < middle ? "completed" : cell.data.order == middle ? "playing" : "locked";
-                Measure($"a {state} level's number", cell.levelIndexText.Color, cell.bgImage.Color);
+                Measure($"a {state} level's number", cell.levelIndexText, cell.bgImage);
                 foreach (var letter in cell.alphabetText.Where(letter => Player.IsShown(letter.Node)))
-                    Measure($"a {state} level's letters", letter.Color, cell.bgImage.Color);
+                    Measure($"a {state} level's letters", letter, cell.bgImage);
             }
 
             player.OpenLevel(middle).SolveWord().WaitForBoard().Wait(1);
             foreach (var cell in player.Grid.LevelPuzzle_CellDictionary.Values.SelectMany(cells => cells).Where(cell => cell.isReveal))
-                Measure("a found letter on the grid", cell.LetterText.Color, cell.GridImage.Color);
+                Measure("a found letter on the grid", cell.LetterText, cell.GridImage);
             var key = player.Keys[0];
             player.Trace(player.KeysFor(player.SelectedWord)[0]).Wait(0.5f);
             var bubble = player.Find<PickupLetterTextController>();
-            Measure("a picked key's letter", key.letterText.Color, key.wordBackground.Color);
-            Measure("the picked letters", bubble.pickupLetterText.Color, bubble.textBackground.Color);
+            Measure("a picked key's letter", key.letterText, key.wordBackground);
+            Measure("the picked letters", bubble.pickupLetterText, bubble.textBackground);
         });
 
         Assert.Contains("a locked level's number", measured);
         Assert.Contains("a playing level's letters", measured);
         var unreadable = faults.Distinct().Order().ToList();
         Assert.True(unreadable.Count == 0, $"{unreadable.Count} texts do not read:\n" + string.Join("\n", unreadable));
+    }
+
+    /// <summary>
+    /// The colours of a face where a text lies on it, down the middle of its line: a face is shaded, so its tint alone
+    /// is not what the text is read against.
+    /// </summary>
+    static IEnumerable<Color> AsDrawnUnder(Label text, Image ground)
+    {
+        var (face, line) = (Rect(ground.Node), Rect(text.Node));
+        var size = ground.Node.Size;
+        using var picture = new SKBitmap((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y), SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using (var canvas = new SKCanvas(picture))
+        {
+            canvas.Clear();
+            ground.Sprite!.Paint(canvas, size);
+        }
+        var reach = 0.3f * text.FontSize * line.Height / text.Node.Size.Y;
+        var shades = new List<Color>();
+        for (var step = -1f; step <= 1; step += 0.5f)
+        {
+            var (x, y) = (line.MidX, line.MidY + step * reach);
+            var (u, v) = ((int)((x - face.Left) / face.Width * size.X), (int)((y - face.Top) / face.Height * size.Y));
+            if (u < 0 || v < 0 || u >= picture.Width || v >= picture.Height) continue;
+            var pixel = picture.GetPixel(u, v);
+            if (pixel.Alpha < 250) continue;
+            var tint = ground.Color;
+            shades.Add(new(tint.R * pixel.Red / 255f, tint.G * pixel.Green / 255f, tint.B * pixel.Blue / 255f));
+        }
+        Assert.NotEmpty(shades);
+        return shades;
+    }
+
+    static SKRect Rect(Node node)
+    {
+        var (a, b) = (node.LocalToScreen(-node.Pivot * node.Size), node.LocalToScreen((Vector2.One - node.Pivot) * node.Size));
+        return new(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
     }
 
     [Fact]

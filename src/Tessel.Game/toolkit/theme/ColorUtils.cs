@@ -11,6 +11,12 @@ public static class ColorUtils
     /// <summary>How far a deepened ink goes when it can: well past the least, so that it reads at a glance.</summary>
     const float ComfortableContrast = 6;
 
+    /// <summary>
+    /// How far the faces that carry text (discs, tiles, pills) darken toward their foot from their tint, which their lit
+    /// top shows as it is.
+    /// </summary>
+    const float FaceShading = 0.08f;
+
     /// <summary>The contrast ratio of two opaque colours, from 1 to 21, by their relative luminance.</summary>
     public static float Contrast(Color one, Color other)
     {
@@ -20,23 +26,28 @@ public static class ColorUtils
 
     public static bool ReadsOn(this Color ink, Color ground) => Contrast(ink, ground) >= ReadableContrast;
 
+    /// <summary>Whether the ink reads on the whole of a shaded face of this tint, its top and its foot.</summary>
+    public static bool ReadsOnFace(this Color ink, Color tint) => ink.ReadsOn(tint) && ink.ReadsOn(tint.Darker(FaceShading));
+
     /// <summary>
-    /// The ink for a text on <paramref name="ground"/>: <paramref name="preferred"/> where it reads, else white, else the
-    /// ground's own colour deepened until it reads.
+    /// The ink for a text on a face tinted <paramref name="ground"/>: <paramref name="preferred"/> where it reads, else
+    /// white, else the ground's own colour deepened until it reads.
     /// </summary>
     public static Color InkOn(Color ground, Color preferred)
     {
-        if (preferred.ReadsOn(ground)) return preferred;
-        return Color.White.ReadsOn(ground) ? Color.White : ground.Deepened(ground);
+        if (preferred.ReadsOnFace(ground)) return preferred;
+        return Color.White.ReadsOnFace(ground) ? Color.White : ground.Deepened(ground);
     }
 
-    /// <summary>This colour darkened until it reads on <paramref name="ground"/>; black at the most.</summary>
+    /// <summary>This colour darkened until it reads on a face tinted <paramref name="ground"/>; black at the most.</summary>
     public static Color Deepened(this Color ink, Color ground)
     {
-        if (ink.ReadsOn(ground)) return ink;
-        var wanted = MathF.Min(ComfortableContrast, (Contrast(Color.Black, ground) + ReadableContrast) / 2);
+        if (ink.ReadsOnFace(ground)) return ink;
+        var foot = ground.Darker(FaceShading);
+        var wanted = MathF.Min(ComfortableContrast, (Contrast(Color.Black, foot) + ReadableContrast) / 2);
         for (var amount = 0.05f; amount < 1; amount += 0.05f)
-            if (Contrast(ink.Darker(amount), ground) >= wanted) return ink.Darker(amount);
+            if (MathF.Min(Contrast(ink.Darker(amount), ground), Contrast(ink.Darker(amount), foot)) >= wanted)
+                return ink.Darker(amount);
         return Color.Black.WithAlpha(ink.A);
     }
 
