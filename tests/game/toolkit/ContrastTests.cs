@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text.RegularExpressions;
 using SkiaSharp;
 
 namespace Tessel.Tests;
@@ -99,6 +100,23 @@ public class ContrastTests
     {
         var (a, b) = (node.LocalToScreen(-node.Pivot * node.Size), node.LocalToScreen((Vector2.One - node.Pivot) * node.Size));
         return new(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
+    }
+
+    [Fact]
+    public void The_word_that_the_first_level_asks_for_reads_on_its_card()
+    {
+        using var player = Player.AtHome(new Setup()).Play().WaitFor("FirstWordGuide").Wait(1);
+        var words = new List<(string Guide, Label Text)> { ("FirstWordGuide", player.Find<FirstEnterGameGuideView>().content) };
+        player.Swipe(player.SelectedWord).WaitFor("SecondWordGuide").Wait(1);
+        words.Add(("SecondWordGuide", player.Find<SceondEnterGameGuideView>().content));
+
+        foreach (var (guide, text) in words)
+        {
+            var card = text.Node.Parent!.Require<Image>().Color;
+            var inks = Regex.Matches(text.Text, "<color=\"#([0-9a-fA-F]{6})\">").Select(tag => ColorUtils.ParseRgb(tag.Groups[1].Value));
+            Assert.All(inks.Append(text.Color), ink => Assert.True(ink.ReadsOn(card), $"{guide}: {ColorUtils.Contrast(ink, card):0.00} : 1"));
+            Assert.NotEmpty(inks);
+        }
     }
 
     [Fact]

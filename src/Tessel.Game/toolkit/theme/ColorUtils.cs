@@ -1,9 +1,10 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Tessel.Game;
 
 /// <summary>Reads colours written in hexadecimal digits, without a leading "#", and keeps text readable on them.</summary>
-public static class ColorUtils
+public static partial class ColorUtils
 {
     /// <summary>The least contrast ratio between a text and what it is written on.</summary>
     public const float ReadableContrast = 4.5f;
@@ -50,6 +51,18 @@ public static class ColorUtils
                 return ink.Darker(amount);
         return Color.Black.WithAlpha(ink.A);
     }
+
+    /// <summary>A text with the colours that its tags give deepened where they would not read on <paramref name="ground"/>.</summary>
+    public static string ReadableOn(string markup, Color ground) => ColorTag().Replace(markup, tag =>
+    {
+        var ink = ParseRgb(tag.Groups["color"].Value).Deepened(ground);
+        return $"<color=\"#{Channel(ink.R)}{Channel(ink.G)}{Channel(ink.B)}\">";
+
+        static string Channel(float value) => ((int)MathF.Round(Math.Clamp(value, 0, 1) * 255)).ToString("x2", CultureInfo.InvariantCulture);
+    });
+
+    [GeneratedRegex("""<color="#(?<color>[0-9a-fA-F]{6})">""")]
+    private static partial Regex ColorTag();
 
     static float Luminance(Color color) => 0.2126f * Linear(color.R) + 0.7152f * Linear(color.G) + 0.0722f * Linear(color.B);
 
