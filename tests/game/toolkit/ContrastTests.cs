@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Text.RegularExpressions;
+using SkiaSharp;
 
 namespace Tessel.Tests;
 
@@ -15,10 +17,10 @@ public class ContrastTests
         Parallel.ForEach(all, new ParallelOptions { MaxDegreeOfParallelism = 4 }, place =>
         {
             var (chapter, series, data) = place;
-            void Measure(string what, Color ink, Color ground)
+            void Measure(string what, Label text, Image ground)
             {
                 measured.Add(what);
-                var ratio = ColorUtils.Contrast(ink, ground);
+                var ratio = AsDrawnUnder(text, ground).Min(shade => ColorUtils.Contrast(text.Color, shade));
                 if (ratio < ColorUtils.ReadableContrast) faults.Add($"{data.name}: {what} {ratio:0.00} : 1");
             }
 
@@ -30,7 +32,7 @@ public class ContrastTests
             void SeriesNames()
             {
                 foreach (var button in buttons.Where(button => button.wordSetNameText.Enabled))
-                    Measure($"the name {button.data.name} on its chapter's row", button.wordSetNameText.Color, button.circleImage.Color);
+                    Measure($"the name {button.data.name} on its chapter's row", button.wordSetNameText, button.circleImage);
             }
             SeriesNames();
             player.App.MakeCurrent();
@@ -39,29 +41,82 @@ public class ContrastTests
 
             player.OpenSeries(chapter, series).Wait(1);
             var page = player.Find<SelectLevelView>();
-            Measure("the title on its ribbon", page.seriesNameText.Color, page.titleBanner.Color);
+            Measure("the title on its ribbon", page.seriesNameText, page.titleBanner);
             foreach (var cell in player.LevelCells)
             {
                 var state = cell.data.order < middle ? "completed" : cell.data.order == middle ? "playing" : "locked";
-                Measure($"a {state} level's number", cell.levelIndexText.Color, cell.bgImage.Color);
+                Measure($"a {state} level's number", cell.levelIndexText, cell.bgImage);
                 foreach (var letter in cell.alphabetText.Where(letter => Player.IsShown(letter.Node)))
-                    Measure($"a {state} level's letters", letter.Color, cell.bgImage.Color);
+                    Measure($"a {state} level's letters", letter, cell.bgImage);
             }
 
             player.OpenLevel(middle).SolveWord().WaitForBoard().Wait(1);
             foreach (var cell in player.Grid.LevelPuzzle_CellDictionary.Values.SelectMany(cells => cells).Where(cell => cell.isReveal))
-                Measure("a found letter on the grid", cell.LetterText.Color, cell.GridImage.Color);
+                Measure("a found letter on the grid", cell.LetterText, cell.GridImage);
             var key = player.Keys[0];
             player.Trace(player.KeysFor(player.SelectedWord)[0]).Wait(0.5f);
             var bubble = player.Find<PickupLetterTextController>();
-            Measure("a picked key's letter", key.letterText.Color, key.wordBackground.Color);
-            Measure("the picked letters", bubble.pickupLetterText.Color, bubble.textBackground.Color);
+            Measure("a picked key's letter", key.letterText, key.wordBackground);
+            Measure("the picked letters", bubble.pickupLetterText, bubble.textBackground);
         });
 
         Assert.Contains("a locked level's number", measured);
         Assert.Contains("a playing level's letters", measured);
         var unreadable = faults.Distinct().Order().ToList();
         Assert.True(unreadable.Count == 0, $"{unreadable.Count} texts do not read:\n" + string.Join("\n", unreadable));
+    }
+
+    /// <summary>
+    /// The colours of a face where a text lies on it, down the middle of its line: a face is shaded, so its tint alone
+    /// is not what the text is read against.
+    /// </summary>
+    static IEnumerable<Color> AsDrawnUnder(Label text, Image ground)
+    {
+        var (face, line) = (Rect(ground.Node), Rect(text.Node));
+        var size = ground.Node.Size;
+        using var picture = new SKBitmap((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y), SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using (var canvas = new SKCanvas(picture))
+        {
+            canvas.Clear();
+            ground.Sprite!.Paint(canvas, size);
+        }
+        var reach = 0.3f * text.FontSize * line.Height / text.Node.Size.Y;
+        var shades = new List<Color>();
+        for (var step = -1f; step <= 1; step += 0.5f)
+        {
+            var (x, y) = (line.MidX, line.MidY + step * reach);
+            var (u, v) = ((int)((x - face.Left) / face.Width * size.X), (int)((y - face.Top) / face.Height * size.Y));
+            if (u < 0 || v < 0 || u >= picture.Width || v >= picture.Height) continue;
+            var pixel = picture.GetPixel(u, v);
+            if (pixel.Alpha < 250) continue;
+            var tint = ground.Color;
+            shades.Add(new(tint.R * pixel.Red / 255f, tint.G * pixel.Green / 255f, tint.B * pixel.Blue / 255f));
+        }
+        Assert.NotEmpty(shades);
+        return shades;
+    }
+
+    static SKRect Rect(Node node)
+    {
+        var (a, b) = (node.LocalToScreen(-node.Pivot * node.Size), node.LocalToScreen((Vector2.One - node.Pivot) * node.Size));
+        return new(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
+    }
+
+    [Fact]
+    public void The_word_that_the_first_level_asks_for_reads_on_its_card()
+    {
+        using var player = Player.AtHome(new Setup()).Play().WaitFor("FirstWordGuide").Wait(1);
+        var words = new List<(string Guide, Label Text)> { ("FirstWordGuide", player.Find<FirstEnterGameGuideView>().content) };
+        player.Swipe(player.SelectedWord).WaitFor("SecondWordGuide").Wait(1);
+        words.Add(("SecondWordGuide", player.Find<SceondEnterGameGuideView>().content));
+
+        foreach (var (guide, text) in words)
+        {
+            var card = text.Node.Parent!.Require<Image>().Color;
+            var inks = Regex.Matches(text.Text, "<color=\"#([0-9a-fA-F]{6})\">").Select(tag => ColorUtils.ParseRgb(tag.Groups[1].Value));
+            Assert.All(inks.Append(text.Color), ink => Assert.True(ink.ReadsOn(card), $"{guide}: {ColorUtils.Contrast(ink, card):0.00} : 1"));
+            Assert.NotEmpty(inks);
+        }
     }
 
     [Fact]

@@ -28,7 +28,7 @@ public sealed class PackerTests : IDisposable
         var chapter = Assert.Single(JsonNode.Parse(Entry(ContentArchive.Chapters, LanguageType.DE)!)!.AsArray())!;
         Assert.Equal("Dawn", (string?)chapter["package_name"]);
         AssertJson(
-            """{ "digit_color": "240b13", "levels": 2, "name": "GLÜHEN", "bgimg": "SHINE.jpg", "fill_color": "f24a82" }""",
+            """{ "digit_color": "0c0406", "levels": 2, "name": "GLÜHEN", "bgimg": "SHINE.jpg", "fill_color": "f24a82" }""",
             chapter["chapters"]![2]);
     }
 

@@ -24,7 +24,7 @@ public static class Surfaces
 
     /// <summary>A white pill or disc that is a little darker towards the bottom, to be tinted.</summary>
     public static readonly Sprite Shaded = new((canvas, size) =>
-        canvas.Shape(Box(0, 0, size.X, size.Y, float.MaxValue), Color.White, Color.White.Darker(0.12f)));
+        canvas.Shape(Box(0, 0, size.X, size.Y, float.MaxValue), Color.White, Color.White.Darker(0.07f)));
 
     /// <summary>A button or letter tile: a lit face on a darker lip, casting a soft shadow. A pill unless given a radius.</summary>
     public static Sprite Raised(Color color, float radius = float.MaxValue) => RaisedFaces.GetOrAdd((color, radius), static key =>

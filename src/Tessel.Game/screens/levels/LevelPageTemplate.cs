@@ -11,7 +11,7 @@ static class LevelPageTemplate
         const string Tails = "M4 38h130v114H4l38-57zM756 38H626v114h130l-38-57z";
         canvas.Shape(Tails, Color.White.Darker(0.2f), Color.White.Darker(0.3f), soften: 4);
         canvas.Shape("M88 120h50v36zM672 120h-50v36z", Color.White.Darker(0.52f));
-        canvas.Shape(Ink.Box(78, 0, 604, 128, 20), Color.White, Color.White.Darker(0.12f));
+        canvas.Shape(Ink.Box(78, 0, 604, 128, 20), Color.White, Color.White.Darker(0.07f));
     });
 
     /// <summary>Reaches beyond the grid, whose size it takes. It lets the white circle and its ring show on pale skies.</summary>

@@ -21,7 +21,8 @@ public abstract class FirstPlayGuideView : Component
     protected override void Start()
     {
         var word = Check.RequestMatchWord = GuideViewController.WordOfStep(Step);
-        content.Text = string.Format(Message, word);
+        // The word is picked out in a colour of its own, which must still read on the card.
+        content.Text = ColorUtils.ReadableOn(string.Format(Message, word), msgRect.Require<Image>().Color);
         GameEventController.Instance.onAddWord += OnKeyPicked;
         Check.onPickupCorrectWord += OnRightWord;
         Check.onPickupWrongWord += OnWrongWord;
