@@ -50,11 +50,12 @@ sealed class DelayedCalls(Stage? stage)
         return taken;
     }
 
-    /// <summary>Takes calls that <see cref="TakeWithin"/> gave; none of them runs before the next round.</summary>
+    /// <summary>Takes calls that <see cref="TakeWithin"/> gave, but those of destroyed owners; none of them runs before the next round.</summary>
     public void Adopt(List<Call> calls)
     {
         lock (pending)
-            foreach (var call in calls) pending.Add(call with { Due = Now + call.Due, NotBeforeRound = round + 1 });
+            foreach (var call in calls)
+                if (!IsOrphan(call)) pending.Add(call with { Due = Now + call.Due, NotBeforeRound = round + 1 });
     }
 
     void Add(object owner, string? method, Action action, float seconds, float repeat)

@@ -198,10 +198,16 @@ public sealed partial class Node(string name)
         return root.waiting;
     }
 
-    // Work waits on the root of its tree, so the part that moves takes its share along.
+    // Work waits on the root of its tree, so the part that moves takes its share along. The root takes it all, that of
+    // parts destroyed meanwhile too, which is dropped on the way, so that nothing keeps them.
     (List<DelayedCalls.Call> Calls, List<Tween> Tweens)? TakeWaiting()
     {
         if (FindStage() is not null || Root.waiting is not { } held) return null;
+        if (Parent is null)
+        {
+            waiting = null;
+            return (held.Calls.TakeWithin(static _ => true), held.Tweens.TakeWithin(static _ => true));
+        }
         return (held.Calls.TakeWithin(IsWithin), held.Tweens.TakeWithin(IsWithin));
 
         bool IsWithin(Node node)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tessel.Tests;
 
 public sealed class LifecycleTests : IDisposable
@@ -114,6 +116,33 @@ public sealed class LifecycleTests : IDisposable
 
         Assert.Equal(50, mover.AnchoredX, 0.01f);
         Saw("ping");
+    }
+
+    [Fact]
+    public void A_part_destroyed_before_its_tree_joins_a_stage_is_let_go_with_the_work_asked_of_it()
+    {
+        var tree = new Node("Tree");
+        var part = DestroyedWithWork(tree);
+        box.Stage.Add(tree);
+        box.Host.Wait(1);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(part.IsAlive);
+        Saw();
+    }
+
+    // Apart, so that nothing of the part stays on the test's own stack.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference DestroyedWithWork(Node tree)
+    {
+        var part = tree.Child("Part");
+        part.TweenAnchoredX(100, 1);
+        part.Destroy(after: 5);
+        Watch(part.Child("Probe")).CallLater(nameof(Probe.Ping), 5);
+        part.Destroy();
+        return new(part);
     }
 
     [Fact]
