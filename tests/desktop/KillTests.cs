@@ -41,7 +41,7 @@ public sealed class KillTests(ITestOutputHelper output)
         game.Signal("TERM");
 
         Assert.Equal((0, ""), game.End());
-        Assert.Equal("fifo\nfifo\nregular empty file", desktop.Run(
+        Assert.Equal("fifo\nfifo\nregular file", desktop.Run(
             "stat", "-c", "%F", folder["preferences.json.damaged-1"], folder["lock.damaged-1"], folder["lock"]));
         Assert.Contains("\"current_unlock_level\": 9", File.ReadAllText(folder["preferences.json"]));
     }
