@@ -96,7 +96,7 @@ public class MonkeyTests
     [InlineData("finds that are not saved", "Progress went backwards: level")]
     [InlineData("an unseen sheet over the game", "A sensible player is stuck")]
     [InlineData("a flight that never lands on a board shown again", "a hint revealed no letter")]
-    [InlineData("bonus coins paid as the last coin lands", "Coins owed were lost across a kill or a quit")]
+    [InlineData("bonus coins paid as the last coin lands", "Coins owed were lost across a kill or a quit", 3)]
     [InlineData("a letter shown that was not found", "Letters of words not found showed with 0 hints taken")]
     [InlineData("a banner mark stored before its level", "An ad came before its level: the lasting banner mark", 6)]
     [InlineData("an interstitial before its level", "An ad came before its level: an interstitial")]
