@@ -88,9 +88,12 @@ public class FindTests
         player.Swipe("NOTE").Swipe("TONE").Wait(0.5f);
         Assert.Equal(("word_bonus", "2", 2, ""), (player.Heard[^1], button.bonusWordNumberText.Text, Combo, player.Bubble()));
 
-        player.Swipe("NOTE").Wait(0.5f);
+        // Found again: counted for nothing, with a notice and a pulse of the button.
+        player.Swipe("NOTE");
+        var pulse = Enumerable.Range(0, 30).Select(_ => player.Step().Find<BonusWordBtn>().self.Scale.X).ToList();
         Assert.Equal(("word_already", 2, 0), (player.Heard[^1], button.BonusWordNumber, Combo));
         Assert.Equal(0, player.Find<GameNofitication>().Node.AnchoredY);
+        Assert.Equal((1.1f, 1), (pulse.Max(), pulse[^1]));
 
         // Paid as the level completes; the counter shows the coins as they land, with its pulse.
         player.SolveLevel();

@@ -129,6 +129,40 @@ public class SwipeTests
         Assert.Equal(["STONE"], player.Swipe("STONE").Words.matchedLevelWord);
     }
 
+    [Theory]
+    [InlineData(GuideType.FirstMeetStarWord, false)]
+    [InlineData(GuideType.FirstEnterGame2, true)]
+    public void Only_a_guide_that_asks_for_a_swipe_lets_the_swipe_under_way_go_on(string guide, bool goesOn)
+    {
+        using var player = OnSampleBoard();
+        player.Trace(player.KeysFor("STONE")).Heard.Clear();
+
+        GuideViewController.Instance.GuideViewPresent(guide);
+        player.LetGo();
+        GuideViewController.Instance.GuideViewDismiss(guide);
+
+        Assert.Equal(goesOn ? ["word_right"] : [], player.Heard);
+        Assert.Equal(goesOn ? ["STONE"] : [], player.Words.matchedLevelWord);
+        Assert.Empty(player.Find<PickupedLetterHandler>().pickupedWords);
+        Assert.DoesNotContain(player.Keys, key => key.wordBackground.Node.ActiveSelf);
+        var next = player.WaitForBoard().SelectedWord;
+        Assert.Contains(next, player.SolveWord().Words.matchedLevelWord);
+    }
+
+    [Fact]
+    public void Leaving_the_board_in_the_middle_of_a_swipe_lets_go_of_the_keys()
+    {
+        using var player = OnSampleBoard();
+        var handler = player.Find<PickupedLetterHandler>();
+
+        player.Trace(player.KeysFor("STO")).Back();
+        Assert.Equal((SceneType.Home, 0), (player.Scene, handler.pickupedWords.Count));
+        Assert.DoesNotContain(player.Keys, key => key.wordBackground.Node.ActiveSelf);
+
+        player.LetGo().WaitForScene(SceneType.Home).Play();
+        Assert.Equal(["NOTE"], player.Swipe("NOTE").Wait(0.5f).Find<WordDictionary>().playerDiscoveredBonusWord);
+    }
+
     [Fact]
     public void Shuffling_moves_the_keys_to_other_slots_even_in_quick_succession()
     {
