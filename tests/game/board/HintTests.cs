@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Tessel.Tests.SampleBoard;
 
 namespace Tessel.Tests;
@@ -20,6 +21,8 @@ public class HintTests
     public void With_too_few_coins_nothing_is_revealed_until_the_price_is_halved()
     {
         using var player = OnSampleBoard(new Setup().WithCoins(12.5f));
+        var price = player.Find<HintPriceObject>();
+        Assert.Equal((Config.hint_coins.ToString(CultureInfo.InvariantCulture), false), (price.priceText.Text, price.coundDownObject.ActiveSelf));
         var refusals = 0;
         GameEventController.Instance.OnFailToHint += () => refusals++;
 
@@ -28,7 +31,8 @@ public class HintTests
 
         while (player.Popup is not null) player.Back().Wait(0.6f);
         GameData.Instance.StartHalfPriceCountdown(249);
-        Assert.Superset(new HashSet<string> { "12.5", "04:09" }, player.Wait(0.2f).Texts.ToHashSet());
+        player.Wait(0.2f);
+        Assert.Equal(("12.5", true, "04:09"), (price.priceText.Text, price.coundDownObject.ActiveSelf, price.coundDownText.Text));
         player.Tap("Hint");
         Assert.Equal(0, Coins);
         Assert.NotEmpty(player.RevealedCells);

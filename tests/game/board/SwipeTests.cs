@@ -178,6 +178,25 @@ public class SwipeTests
     }
 
     [Fact]
+    public void The_first_levels_keys_stand_in_their_words_order_and_a_later_levels_are_mixed()
+    {
+        // Keys are made in letter order; each word's slots go round the tray from the top.
+        static bool InOrder(Player player)
+        {
+            var round = RoundPositionCalculator.positionForItemCount(player.Keys.Count);
+            return player.Keys.Index().All(key => Vector2.Distance(Vector2.Normalize(key.Item.Slot), round[key.Index]) < 1e-4f);
+        }
+
+        using (var first = Player.AtLevel(1))
+            Assert.True(InOrder(first), $"level 1, {first.SelectedWord}");
+
+        using var later = OnSampleBoard();
+        var mixed = new List<bool>();
+        for (var card = 0; card < later.Cards().Count; card++) mixed.Add(!InOrder(card == 0 ? later : later.TapCard().Wait(0.6f)));
+        Assert.Contains(true, mixed);
+    }
+
+    [Fact]
     public void Any_two_keys_of_the_longest_word_are_joined_by_a_straight_stroke_and_a_single_key_is_not_shuffled()
     {
         using var player = Player.AtHome(new Setup().AtLevel(Order)).WithSample();
