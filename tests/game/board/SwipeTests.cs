@@ -114,14 +114,19 @@ public class SwipeTests
     }
 
     [Fact]
-    public void A_popup_ends_the_swipe_and_the_mouse_picks_nothing_by_hovering_afterwards()
+    public void A_popup_ends_the_swipe_and_neither_a_held_finger_nor_the_hovering_mouse_picks_a_key()
     {
         using var player = OnSampleBoard();
         var keys = player.KeysFor("STO");
         player.Trace(keys[0], keys[1]);
 
         var popup = UIViewController.Instance.Node.Child("Popup").Add(new GuiPopStackView()).Node;
-        Assert.Equal("", player.LetGo().Bubble());
+        Assert.Equal("", player.Step().Bubble());
+
+        // Held on under the popup, the finger picks nothing.
+        player.Host.Send(PointerPhase.Move, keys[2]);
+        Assert.Equal(("", 0), (player.Step().Bubble(), player.Find<PickupedLetterHandler>().pickupedWords.Count));
+        player.LetGo();
         popup.SetActive(false);
         player.Host.Send(PointerPhase.Move, keys[2]);
 
