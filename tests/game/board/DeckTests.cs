@@ -32,6 +32,17 @@ public class DeckTests
     }
 
     [Fact]
+    public void A_tap_on_a_found_words_crossing_cell_selects_the_unfound_word_through_it()
+    {
+        using var player = OnSampleBoard();
+        player.Swipe("STONE").Select("DOG").Wait(0.6f);
+
+        player.Tap(player.Cell("STONE", 0).viewRect).WaitForBoard().Wait(0.6f);
+
+        Assert.Equal(("SEA", "Clue SEA"), (player.SelectedWord, player.Cards()[0].clueText.Text));
+    }
+
+    [Fact]
     public void No_swipe_begins_and_no_button_reacts_while_a_card_moves()
     {
         using var player = OnSampleBoard();
