@@ -79,6 +79,18 @@ public sealed class CalendarScreenTests
     }
 
     [Fact]
+    public void Every_letter_of_the_daily_puzzle_is_a_star_and_pays_as_its_word_is_found()
+    {
+        using var player = At(new(2026, 5, 13, 10, 0, 0)).PlayDaily();
+        Assert.All(player.Grid.LevelPuzzle_CellDictionary.Values.SelectMany(cells => cells), cell => Assert.True(cell.isStarWord));
+        var (word, coins) = (player.SelectedWord, GameData.Instance.CoinBalance);
+
+        player.Swipe(word).Wait(1);
+
+        Assert.Equal(coins + word.Length * GameConfig.Instance.config.star_coins, GameData.Instance.CoinBalance);
+    }
+
+    [Fact]
     public void An_abandoned_puzzle_is_resumed_from_the_calendar_even_after_a_tap_that_came_too_soon()
     {
         using var player = At(new(2026, 5, 31, 10, 0, 0)).PlayDaily();
