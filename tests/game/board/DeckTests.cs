@@ -43,6 +43,20 @@ public class DeckTests
     }
 
     [Fact]
+    public void The_next_level_of_the_same_run_lays_out_only_its_own_cells_and_their_own_words()
+    {
+        using var player = Player.AtLevel(30).SolveLevel().Continue().WaitForBoard();
+        var (grid, words) = (player.Grid, player.Words.levelWord);
+        var cells = grid.LevelPuzzle_CellDictionary.Values.SelectMany(list => list).Distinct().ToList();
+
+        Assert.Equal(31, player.Level.order);
+        Assert.Equal(cells.Count, grid.containerTransform.All<GameLetterGridCell>().Count(cell => cell.Node.ActiveInHierarchy));
+        Assert.All(cells, cell => Assert.Equal(
+            grid.LevelPuzzle_CellDictionary.Where(word => word.Value.Contains(cell)).Select(word => words.IndexOf(word.Key)).Order(),
+            cell.belongList.Order()));
+    }
+
+    [Fact]
     public void No_swipe_begins_and_no_button_reacts_while_a_card_moves()
     {
         using var player = OnSampleBoard();

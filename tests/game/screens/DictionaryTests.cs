@@ -15,6 +15,10 @@ public class DictionaryTests
         player.Tap("ClueDictionary/Close").Wait(0.4f).SolveLevel().WaitForRewards().OpenFoundWords();
         Assert.Equal(player.Level.PuzzleItems.Count, Cards().Count);
 
+        // The next level of the same run lists its own words only.
+        player.ClosePopup().Continue().WaitForBoard().SolveWord().WaitForBoard().OpenFoundWords();
+        Assert.Equal(player.Words.matchedLevelWord.Select(Card), Cards());
+
         string Card(string word) => player.Level.PuzzleItems.Single(item => item.puzzle == word).wordclue + word;
         List<string> Cards() => [.. player.Shown("ClueDictionary/Card").Select(card =>
             string.Concat(player.Labels.Where(label => card.Tree().Contains(label.Node)).Select(label => label.Text)))];
