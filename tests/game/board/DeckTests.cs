@@ -43,7 +43,7 @@ public class DeckTests
     }
 
     [Fact]
-    public void The_next_level_of_the_same_run_lays_out_only_its_own_cells_and_their_own_words()
+    public void The_next_level_of_the_same_run_lays_out_only_its_own_cells_cards_and_words()
     {
         using var player = Player.AtLevel(30).SolveLevel().Continue().WaitForBoard();
         var (grid, words) = (player.Grid, player.Words.levelWord);
@@ -54,6 +54,10 @@ public class DeckTests
         Assert.All(cells, cell => Assert.Equal(
             grid.LevelPuzzle_CellDictionary.Where(word => word.Value.Contains(cell)).Select(word => words.IndexOf(word.Key)).Order(),
             cell.belongList.Order()));
+
+        // The cards come from the same pool: each shows as many boxes as its own word has letters.
+        Assert.Equal(words.Select(word => word.Length).Order(),
+            player.Cards().Select(card => card.letterList.Count(box => box.Node.ActiveSelf)).Order());
     }
 
     [Fact]

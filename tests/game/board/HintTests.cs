@@ -15,6 +15,7 @@ public class HintTests
         Assert.Equal(2, player.Cards()[0].letterList.Count(box => box.letterText.Node.ActiveInHierarchy));
         Assert.Equal(Config.init_coins - 2 * Config.hint_coins, Coins);
         Assert.Equal(shown, player.Restart().WithSample().Play().RevealedCells);
+        Assert.Equal(2, player.Cards()[0].letterList.Count(box => box.letterText.Node.ActiveInHierarchy));
     }
 
     [Fact]
