@@ -52,6 +52,11 @@ public class MonkeyTests
             GameConfig.Instance.config.full_ads.after_level = 100_000;
             ADClient.Instance.ShowInterstitialAd();
         },
+        ["a card that keeps the boxes of its last word"] = app => app.Game.All<PlayGameViewController>().First().onViewWillAppear += () =>
+        {
+            if (LetterGridLayout.Instance.clueCardLayout!.cardPanelTrans.Children.FirstOrDefault() is { } card)
+                card.Require<ClueCard>().letterList.ForEach(box => box.Node.SetActive(true));
+        },
         ["half price that counts down from more than its period"] = _ =>
         {
             GameData.Instance.StartHalfPriceCountdown(3600);
@@ -100,6 +105,7 @@ public class MonkeyTests
     [InlineData("a letter shown that was not found", "Letters of words not found showed with 0 hints taken")]
     [InlineData("a banner mark stored before its level", "An ad came before its level: the lasting banner mark", 6)]
     [InlineData("an interstitial before its level", "An ad came before its level: an interstitial")]
+    [InlineData("a card that keeps the boxes of its last word", "boxes for the words")]
     [InlineData("half price that counts down from more than its period", "The half-price countdown shows 59:")]
     public void A_planted_fault_is_reported_with_the_seed_and_the_last_inputs(string fault, string report, int seed = 5)
     {

@@ -50,6 +50,7 @@ sealed class BoardWitness
         }
 
         if (LetterGridLayout.Instance is not { IsRunning: true } grid) return;
+        if (LaidOut) CheckLayout(grid);
         foreach (var (_, cells) in grid.LevelPuzzle_CellDictionary)
             foreach (var cell in cells)
                 if ((cell.isReveal || cell.isAboutToReveal) && known.Add(cell) && !LaidOut)
@@ -59,6 +60,24 @@ sealed class BoardWitness
         LettersHinted += Hinted.Count;
         if (Hinted.Count > taken)
             throw new PlayException($"Letters of words not found showed with {taken} hints taken: {string.Join(", ", Named(Hinted))}.");
+    }
+
+    // Cells and cards come from pools and serve level after level: each must know only the words of the level laid out.
+    static void CheckLayout(LetterGridLayout grid)
+    {
+        var words = MatchedWordHandler.Instance;
+        foreach (var (word, cells) in grid.LevelPuzzle_CellDictionary)
+            foreach (var (k, cell) in cells.Index())
+            {
+                var through = words.levelWord.Index().Where(other => grid.LevelPuzzle_CellDictionary[other.Item].Contains(cell));
+                if (!cell.belongList.Order().SequenceEqual(through.Select(other => other.Index)))
+                    throw new PlayException($"Cell {word} {k} names the words [{string.Join(", ", cell.belongList)}] of another layout.");
+            }
+
+        if (grid.clueCardLayout is not { } deck) return;
+        var boxes = deck.cardPanelTrans.Children.Select(card => card.Require<ClueCard>().letterList.Count(box => box.Node.ActiveSelf));
+        if (!boxes.Order().SequenceEqual(words.unMatchedLevelWord.Select(word => word.Length).Order()))
+            throw new PlayException($"The cards show [{string.Join(", ", boxes)}] boxes for the words {string.Join(", ", words.unMatchedLevelWord)}.");
     }
 
     static IEnumerable<string> Named(ICollection<GameLetterGridCell> cells) =>
