@@ -226,7 +226,8 @@ public sealed class App : IDisposable
         }
     }
 
-    internal void ReportFault(Exception exception)
+    /// <summary>A fault that the game has caught and goes on from: it is logged and raised as <see cref="Faulted"/>.</summary>
+    public void ReportFault(Exception exception)
     {
         Log.Write(LogLevel.Error, exception.ToString());
         Faulted?.Invoke(exception);

@@ -286,6 +286,18 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void Every_fault_of_a_step_comes_out_of_it()
+    {
+        var probe = Inactive();
+        probe.CallLater(nameof(Probe.Fail), 0);
+        probe.CallLater(nameof(Probe.FailOtherwise), 0);
+
+        var thrown = Assert.Throws<AggregateException>(() => box.Host.Step());
+
+        Assert.Equal([typeof(DivideByZeroException), typeof(InvalidOperationException)], thrown.InnerExceptions.Select(fault => fault.GetType()));
+    }
+
+    [Fact]
     public void A_pause_caused_by_resuming_is_heard_after_the_resume_by_everyone()
     {
         var app = box.Host.App;
@@ -337,6 +349,7 @@ public sealed class LifecycleTests : IDisposable
         }
 
         public void Fail() => throw new DivideByZeroException();
+        public void FailOtherwise() => throw new InvalidOperationException();
 
         protected override void Wake() => Note("wake");
         protected override void OnEnable() => Note("enable");
