@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Tessel.Device;
 
 /// <summary>The store's own record of what has been paid for and not yet completed by the game.</summary>
-sealed class UnfinishedPurchases(string dataFolder)
+sealed class UnfinishedPurchases(string dataFolder, DataFolder? held)
 {
     static readonly JsonSerializerOptions Strict =
         new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
@@ -36,7 +36,7 @@ sealed class UnfinishedPurchases(string dataFolder)
     {
         try
         {
-            AtomicFile.WriteText(path, JsonSerializer.Serialize(changed));
+            AtomicFile.WriteText(held, path, JsonSerializer.Serialize(changed));
             purchases = changed;
             return true;
         }

@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Tessel.Engine;
 
 /// <summary>
@@ -10,23 +8,19 @@ public sealed class DataFolder : IDisposable
 {
     const string LockName = "lock";
 
-    // By path, for the writers of files, which know nothing of who opened the folder. The locks are the process's too.
-    static readonly ConcurrentDictionary<string, DataFolder> Held = new();
-
     readonly Lock gate = new();
 
     // Written into the lock, so that a lock file left by another game can be told from a copy of this game's own.
     readonly string holder = Guid.NewGuid().ToString("N");
     FileStream hold;
-    (ulong, ulong)? holding;
-    bool taken;
+    (ulong Device, ulong Number)? holding;
+    bool givenUp;
 
     DataFolder(string path, FileStream hold)
     {
         (Path, this.hold) = (path, hold);
         Sign(hold, holder);
         holding = FileKinds.Identity(hold.SafeFileHandle);
-        Held[path] = this;
     }
 
     /// <summary>The platform's usual place for a program's data.</summary>
@@ -62,19 +56,25 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    /// <summary>Called before a file in a held folder is written; nothing is checked for any other folder.</summary>
+    /// <summary>
+    /// Called before a file in the folder is written. Where the system can tell one file from another, the lock at the
+    /// folder's path must be the one held; elsewhere the folder cannot be deleted from under an open file, or it is not asked.
+    /// </summary>
     /// <exception cref="FolderTakenException">Another game has the folder now.</exception>
-    internal static void BeforeWriting(string file)
+    internal void BeforeWriting()
     {
-        if (System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(file)) is { } folder && Held.TryGetValue(folder, out var held))
-            held.KeepHolding();
+        lock (gate)
+        {
+            if (givenUp) throw new FolderTakenException(Path);
+            if (holding is null || FileKinds.Identity(LockPath) == holding) return;
+
+            // Gone, it can be written no more than any missing folder.
+            if (!Directory.Exists(Path)) return;
+            LockAgain();
+        }
     }
 
-    public void Dispose()
-    {
-        Held.TryRemove(new(Path, this));
-        hold.Dispose();
-    }
+    public void Dispose() => hold.Dispose();
 
     // The lock is the operating system's, not the file's presence, so it goes with a killed process.
     static FileStream Lock(string path)
@@ -102,42 +102,38 @@ public sealed class DataFolder : IDisposable
         error.HResult == (OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35);
 
     /// <summary>
-    /// Where the system can tell one file from another, the lock at the folder's path must be the one held. Elsewhere
-    /// the folder cannot be deleted from under an open file, or it is not asked.
+    /// The folder is back without its lock, as when the player restores it: a copy of the lock file holds no one's lock.
+    /// A game that is making the folder just now, and has yet to lock it, is turned away as if this one had held it all along.
     /// </summary>
-    void KeepHolding()
+    void LockAgain()
     {
-        lock (gate)
+        FileStream again;
+        try
         {
-            if (taken) throw new FolderTakenException(Path);
-            if (holding is null || FileKinds.Identity(LockPath) == holding) return;
-
-            // Gone, it can be written no more than any missing folder.
-            if (!Directory.Exists(Path)) return;
-            try
-            {
-                // Back without its lock, as when the player restores it: a copy of the lock file holds no one's lock. A
-                // game that is making the folder just now, and has yet to lock it, is turned away as if this one had held
-                // it all along. A lock signed by another game that has come and gone means that the folder holds that
-                // game's progress, newer than this one's, which must not be written over.
-                var again = Lock(LockPath);
-                if (SignatureOf(again) is { Length: > 0 } signature && signature != holder)
-                {
-                    again.Dispose();
-                    taken = true;
-                    throw new FolderTakenException(Path);
-                }
-                Sign(again, holder);
-                hold.Dispose();
-                (hold, holding) = (again, FileKinds.Identity(again.SafeFileHandle));
-                return;
-            }
-            catch (IOException error) when (IsHeldElsewhere(error))
-            {
-                // Another game's lock: what it saves there is its own from now on, and this game's state is older.
-                taken = true;
-                throw new FolderTakenException(Path);
-            }
+            again = Lock(LockPath);
         }
+        catch (IOException error) when (IsHeldElsewhere(error))
+        {
+            // Another game's lock: what it saves there is its own from now on, and this game's state is older.
+            throw GiveUp();
+        }
+
+        // A lock signed by another game that has come and gone means that the folder holds that game's progress, newer
+        // than this one's, which must not be written over.
+        if (SignatureOf(again) is { Length: > 0 } signature && signature != holder)
+        {
+            again.Dispose();
+            throw GiveUp();
+        }
+        Sign(again, holder);
+        hold.Dispose();
+        (hold, holding) = (again, FileKinds.Identity(again.SafeFileHandle));
+    }
+
+    // For good: once another game has written here, nothing this one holds is newer.
+    FolderTakenException GiveUp()
+    {
+        givenUp = true;
+        return new(Path);
     }
 }

@@ -7,7 +7,7 @@ using System.Text.RegularExpressions;
 namespace Tessel.Engine;
 
 /// <summary>The preferences on disk: their format, the previous good copy, and recovery from damage.</summary>
-sealed class PreferenceFile(string folder, Action<string> report)
+sealed class PreferenceFile(string folder, Action<string> report, DataFolder? held)
 {
     const int KeptOfDamaged = 1 << 20;
 
@@ -72,7 +72,7 @@ sealed class PreferenceFile(string folder, Action<string> report)
             }
         }
 
-        if (AtomicFile.Write(current, bytes.WrittenSpan, keepOldAs: previous) || previousMissed) return;
+        if (AtomicFile.Write(held, current, bytes.WrittenSpan, keepOldAs: previous) || previousMissed) return;
         previousMissed = true;
         report($"The copy before could not be kept as {Path.GetFileName(previous)}; progress is saved all the same.");
     }

@@ -22,11 +22,12 @@ public sealed class PreferenceStore : IDisposable
     bool changed;
 
     /// <param name="report">Told of recoveries and failures, on any thread.</param>
+    /// <param name="held">This game's hold on the folder, where other games could reach it.</param>
     /// <exception cref="StartupException">A saved file is there but cannot be read.</exception>
-    public PreferenceStore(string folder, Action<string> report)
+    public PreferenceStore(string folder, Action<string> report, DataFolder? held = null)
     {
         (this.folder, this.report) = (folder, report);
-        file = new(folder, report);
+        file = new(folder, report, held);
         values = file.Load(out changed);
     }
 

@@ -26,12 +26,12 @@ public sealed class FolderTests : IDisposable
         using var first = DataFolder.Open(folder["data"] + Path.DirectorySeparatorChar);
         var copy = Signature(folder["data/lock"]);
         Directory.Delete(first.Path, recursive: true);
-        Assert.ThrowsAny<IOException>(() => AtomicFile.WriteText(folder["data/saved"], "lost"));
+        Assert.ThrowsAny<IOException>(() => AtomicFile.WriteText(first, folder["data/saved"], "lost"));
 
         Directory.CreateDirectory(first.Path);
         if (inTheLocksPlace == "a copy") File.WriteAllText(folder["data/lock"], copy);
         if (inTheLocksPlace == "a pipe" && !OperatingSystem.IsWindows()) Process.Start("mkfifo", folder["data/lock"]).WaitForExit();
-        AtomicFile.WriteText(folder["data/saved"], "kept");
+        AtomicFile.WriteText(first, folder["data/saved"], "kept");
 
         Assert.Equal("kept", File.ReadAllText(folder["data/saved"]));
         Assert.Contains("already running", Refusal("data"));
@@ -49,7 +49,7 @@ public sealed class FolderTests : IDisposable
         File.WriteAllText(folder["data/lock"], new string(own.Reverse().ToArray()));
         File.WriteAllText(folder["data/saved"], "the other game's");
 
-        if (OperatingSystem.IsLinux()) Assert.Throws<FolderTakenException>(() => AtomicFile.WriteText(folder["data/saved"], "older"));
+        if (OperatingSystem.IsLinux()) Assert.Throws<FolderTakenException>(() => AtomicFile.WriteText(first, folder["data/saved"], "older"));
         Assert.Equal("the other game's", File.ReadAllText(folder["data/saved"]));
     }
 
@@ -73,9 +73,9 @@ public sealed class FolderTests : IDisposable
     [Fact]
     public void A_bounded_file_keeps_its_newest_lines_and_never_throws()
     {
-        var log = new BoundedFile(folder["log"], maxBytes: 8);
+        var log = new BoundedFile(folder["log"], held: null, maxBytes: 8);
         for (var line = 100; line <= 106; line++) log.Append($"{line}");
-        new BoundedFile(folder["missing/log"]).Append("lost");
+        new BoundedFile(folder["missing/log"], held: null).Append("lost");
 
         Assert.Equal("104\n105\n106\n", File.ReadAllText(folder["log.old"]) + File.ReadAllText(folder["log"]));
     }

@@ -85,7 +85,7 @@ public static class DailySave
         if (calendarNow is null) return;
         try
         {
-            AtomicFile.WriteText(Loaded.File, JsonRecords.Write(calendarNow));
+            AtomicFile.WriteText(App.Current.HeldFolder, Loaded.File, JsonRecords.Write(calendarNow));
         }
         catch (Exception problem) when (problem.IsFileFailure())
         {

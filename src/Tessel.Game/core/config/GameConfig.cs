@@ -105,7 +105,7 @@ public sealed class GameConfig : SingleInstance<GameConfig>
             return false;
         try
         {
-            AtomicFile.Write(SavedCopy, answer.Bytes);
+            AtomicFile.Write(App.Current.HeldFolder, SavedCopy, answer.Bytes);
             return true;
         }
         catch (Exception problem) when (problem.IsFileFailure())
