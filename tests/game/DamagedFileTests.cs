@@ -111,9 +111,13 @@ public class DamagedFileTests
         Assert.Contains("preferences.previous.json", File.ReadAllText(Path.Combine(player.DataFolder, "game.log")));
     }
 
-    [Fact]
-    public void Links_planted_under_the_names_that_the_game_writes_lead_it_nowhere()
+    /// <param name="hard">A second name of the file elsewhere, rather than a link to its name.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Links_planted_under_the_names_that_the_game_writes_lead_it_nowhere(bool hard)
     {
+        if (hard && OperatingSystem.IsWindows()) return;
         using var elsewhere = new TempFolder();
         using var player = PlayerWithSaves();
         string[] names =
@@ -127,7 +131,8 @@ public class DamagedFileTests
             {
                 File.Delete(Path.Combine(player.DataFolder, name));
                 File.WriteAllText(elsewhere[name], "precious");
-                File.CreateSymbolicLink(Path.Combine(player.DataFolder, name), elsewhere[name]);
+                if (hard) Process.Start("ln", [elsewhere[name], Path.Combine(player.DataFolder, name)]).WaitForExit();
+                else File.CreateSymbolicLink(Path.Combine(player.DataFolder, name), elsewhere[name]);
             }
         });
         PlayEverything(player);

@@ -64,6 +64,19 @@ public sealed class FolderTests : IDisposable
     }
 
     [Fact]
+    public void A_lock_that_is_a_second_name_of_a_file_elsewhere_is_set_aside_and_the_file_left_as_it_was()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        Directory.CreateDirectory(folder["data"]);
+        File.WriteAllText(folder["outside"], "precious");
+        Process.Start("ln", [folder["outside"], folder["data/lock"]]).WaitForExit();
+
+        using (DataFolder.Open(folder["data"]))
+            Assert.Equal("precious", File.ReadAllText(folder["outside"]));
+        Assert.Equal("precious", File.ReadAllText(folder["data/lock.damaged-1"]));
+    }
+
+    [Fact]
     public void A_data_folder_that_cannot_be_made_is_explained()
     {
         File.WriteAllText(folder["file"], "");
