@@ -15,9 +15,9 @@ sealed class UnfinishedPurchases(string dataFolder, DataFolder? held)
     {
         try
         {
-            if (SavedFile.ReadText(path, out var oddOne) is { } text)
+            if (SavedFile.ReadText(path, out var odd) is { } text)
                 purchases = [.. (JsonSerializer.Deserialize<Purchase?[]>(text, Strict) ?? []).OfType<Purchase>()];
-            if (oddOne != null) Log.Error($"The store's unfinished purchases were not a file, and were set aside as {oddOne}.");
+            if (odd != null) Log.Error($"The store's record of unfinished purchases {odd.Why}, and was set aside as {odd.SetAsideAs}.");
         }
         catch (Exception problem) when (problem is JsonException || problem.IsFileFailure())
         {

@@ -81,11 +81,11 @@ sealed class PreferenceFile(string folder, Action<string> report, DataFolder? he
     {
         try
         {
-            var text = SavedFile.ReadText(path, out var oddOne);
-            if (oddOne != null)
+            var text = SavedFile.ReadText(path, out var odd);
+            if (odd != null)
             {
-                setAside.Add(oddOne);
-                report($"{Path.GetFileName(path)} is not a file and was set aside as {Path.GetFileName(oddOne)}.");
+                setAside.Add(odd.SetAsideAs);
+                report($"{Path.GetFileName(path)} {odd.Why} and was set aside as {Path.GetFileName(odd.SetAsideAs)}.");
             }
             if (text == null) return null;
             if (Parse(text) is { } values) return values;

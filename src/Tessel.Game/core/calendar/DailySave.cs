@@ -110,8 +110,8 @@ public static class DailySave
     {
         try
         {
-            var text = SavedFile.ReadText(file, out var oddOne);
-            if (oddOne != null) Log.Error($"The calendar was not a file, and was set aside as {oddOne}.");
+            var text = SavedFile.ReadText(file, out var odd);
+            if (odd != null) Log.Error($"The calendar {odd.Why}, and was set aside as {odd.SetAsideAs}.");
             if (text is not { Length: > 0 }) return null;
             if (Calendar.Parse(text) is { } calendar) return calendar;
         }
