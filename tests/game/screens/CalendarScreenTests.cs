@@ -120,6 +120,28 @@ public sealed class CalendarScreenTests
         Assert.Equal([13], Starred(player));
     }
 
+    [Fact]
+    public void A_star_that_cannot_be_saved_is_kept_and_said_so_until_it_is_written()
+    {
+        using var player = At(new(2026, 5, 13, 10, 0, 0));
+        var calendar = Path.Combine(player.DataFolder, "CalendarJson_en");
+        var obstacle = Directory.CreateDirectory(calendar + ".tmp");
+
+        Solve(player).Wait(2);
+        Assert.Equal([13], Starred(player));
+        Assert.Contains("cannot be saved", player.App.Preferences.Problem);
+        player.Back().WaitForScene(SceneType.Home).Tap("Home/Daily").WaitForScene(SceneType.Calendar).Wait(1);
+        Assert.Equal([13], Starred(player));
+        Assert.Contains("1/31", player.Texts);
+
+        obstacle.Delete();
+        player.App.Preferences.Flush();
+        Assert.Null(player.App.Preferences.Problem);
+        Assert.Contains("""{"Day":13,"xing":1}""", File.ReadAllText(calendar));
+        player.Restart().Tap("Home/Daily").WaitForScene(SceneType.Calendar).Wait(1);
+        Assert.Equal([13], Starred(player));
+    }
+
     static Player At(DateTime now) => Player.AtHome(new Setup { Now = now }.AtLevel(20).WithTutorialsSeen());
 
     static Player Solve(Player player) => player.PlayDaily().SolveLevel().Continue();
