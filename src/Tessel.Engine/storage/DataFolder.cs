@@ -61,6 +61,7 @@ public sealed class DataFolder : IDisposable
     /// folder's path must be the one held; elsewhere the folder cannot be deleted from under an open file, or it is not asked.
     /// </summary>
     /// <exception cref="FolderTakenException">Another game has the folder now.</exception>
+    /// <exception cref="VolumeGoneException">The folder's volume was taken away.</exception>
     internal void BeforeWriting()
     {
         lock (gate)
@@ -70,6 +71,7 @@ public sealed class DataFolder : IDisposable
 
             // Gone, it can be written no more than any missing folder.
             if (!Directory.Exists(Path)) return;
+            if (FileKinds.Identity(Path)?.Device != holding.Value.Device) throw new VolumeGoneException(Path);
             LockAgain();
         }
     }

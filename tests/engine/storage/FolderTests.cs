@@ -64,6 +64,21 @@ public sealed class FolderTests : IDisposable
     }
 
     [Fact]
+    public void A_volume_taken_away_under_the_game_is_not_written_in_its_place()
+    {
+        using var volume = Volume.Mount(folder["volume"], kilobytes: 1024);
+        if (volume is null) return;
+        using var held = DataFolder.Open(folder["volume"]);
+        AtomicFile.WriteText(held, folder["volume/saved"], "on the volume");
+
+        volume.Unmount();
+
+        Assert.ThrowsAny<IOException>(() => AtomicFile.WriteText(held, folder["volume/saved"], "in its place"));
+        new BoundedFile(folder["volume/log"], held).Append("in its place");
+        Assert.Empty(Directory.GetFileSystemEntries(folder["volume"]));
+    }
+
+    [Fact]
     public void A_lock_that_is_a_second_name_of_a_file_elsewhere_is_set_aside_and_the_file_left_as_it_was()
     {
         if (OperatingSystem.IsWindows()) return;
