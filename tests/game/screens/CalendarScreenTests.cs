@@ -142,6 +142,34 @@ public sealed class CalendarScreenTests
         Assert.Equal([13], Starred(player));
     }
 
+    [Theory]
+    [InlineData(LanguageType.EN, "cut short", "Your calendar of daily puzzles could not be read, so it starts afresh. The damaged " +
+        "file is kept in the game’s data folder as CalendarJson_en.damaged-1.")]
+    [InlineData(LanguageType.DE, "of the wrong type", "Dein Kalender der Tagesrätsel konnte nicht gelesen werden, daher " +
+        "beginnt er von vorn. Die beschädigte Datei liegt als CalendarJson_de.damaged-1 im Datenordner des Spiels.")]
+    [InlineData(LanguageType.EN, "a folder", "Your calendar of daily puzzles could not be read, so it starts afresh. The damaged " +
+        "file is kept in the game’s data folder as CalendarJson_en.damaged-1.")]
+    public void A_damaged_calendar_is_set_aside_and_the_player_told_in_their_language_where_it_is_kept(
+        LanguageType language, string damage, string notice)
+    {
+        using var player = Player.AtHome(new Setup { Now = new(2026, 5, 13, 10, 0, 0), Language = language }.AtLevel(20)
+            .WithTutorialsSeen()).WithStars([3, 4]);
+        var calendar = Path.Combine(player.DataFolder, "CalendarJson_" + LanguageService.Instance.GetLanguageName());
+
+        player.Host.Restart(whileClosed: () =>
+        {
+            var text = File.ReadAllText(calendar);
+            File.Delete(calendar);
+            if (damage == "a folder") Directory.CreateDirectory(calendar);
+            else File.WriteAllText(calendar, damage == "cut short" ? text[..(text.Length / 2)] : text.Replace("\"Day\":3", "\"Day\":\"3\""));
+        });
+        player.WaitForScene(SceneType.Home).PlayDaily();
+
+        Assert.Equal(notice, player.NoticeText);
+        Assert.Equal([], Starred(player.Back().WaitForScene(SceneType.Calendar).Wait(1)));
+        Assert.True(Path.Exists(calendar + ".damaged-1"));
+    }
+
     static Player At(DateTime now) => Player.AtHome(new Setup { Now = now }.AtLevel(20).WithTutorialsSeen());
 
     static Player Solve(Player player) => player.PlayDaily().SolveLevel().Continue();

@@ -106,32 +106,44 @@ public static class DailySave
         year?.Months.Add(Loaded.Month);
     }
 
+    // A calendar that cannot be read is begun anew, and the player is told where the stars that it held are kept.
     static Calendar? ReadJson(string file)
     {
+        string keptAs;
         try
         {
             var text = SavedFile.ReadText(file, out var odd);
-            if (odd != null) Log.Error($"The calendar {odd.Why}, and was set aside as {odd.SetAsideAs}.");
-            if (text is not { Length: > 0 }) return null;
-            if (Calendar.Parse(text) is { } calendar) return calendar;
+            if (odd != null)
+            {
+                Log.Error($"The calendar {odd.Why}, and was set aside as {odd.SetAsideAs}.");
+                keptAs = odd.SetAsideAs;
+            }
+            else if (text is not { Length: > 0 }) return null;
+            else if (Calendar.Parse(text) is { } calendar) return calendar;
+            else keptAs = SetAside(file);
         }
         catch (Exception problem) when (problem.IsFileFailure())
         {
             Log.Error(problem.Message);
+            keptAs = SetAside(file);
         }
-        SetAside(file);
+        INotices.Current.Show("Notice_CalendarLost", Path.GetFileName(keptAs));
         return null;
     }
 
-    static void SetAside(string file)
+    /// <summary>Returns where the file now is.</summary>
+    static string SetAside(string file)
     {
         try
         {
-            Log.Error($"The calendar could not be read, and was set aside as {AtomicFile.SetAside(file)}.");
+            var aside = AtomicFile.SetAside(file);
+            Log.Error($"The calendar could not be read, and was set aside as {aside}.");
+            return aside;
         }
         catch (Exception problem) when (problem.IsFileFailure())
         {
             Log.Error($"The calendar could be neither read nor set aside: {problem.Message}");
+            return file;
         }
     }
 
