@@ -32,9 +32,15 @@ public sealed class DataFolder : IDisposable
 
     string LockPath => System.IO.Path.Combine(Path, LockName);
 
-    /// <exception cref="StartupException">The folder cannot be written, or another game holds it.</exception>
+    /// <exception cref="StartupException">
+    /// The folder cannot be written, another game holds it, or its path was not valid text where the system gave it.
+    /// </exception>
     public static DataFolder Open(string path)
     {
+        // A name that was no text has had the bytes that were not replaced, and names another folder, or none.
+        if (path.Contains('\uFFFD'))
+            throw new StartupException($"The data folder's path {path} is not valid text, so the game cannot tell which folder is meant.",
+                textKey: "Refusal_PathNotText", subject: path);
         FileStream? hold = null;
         try
         {
@@ -48,11 +54,11 @@ public sealed class DataFolder : IDisposable
         catch (Exception error) when (error.IsFileFailure() || error is ArgumentException)
         {
             hold?.Dispose();
-            throw new StartupException(
-                IsHeldElsewhere(error)
-                    ? $"The game is already running with the data folder {path}."
-                    : $"The data folder {path} cannot be written, so progress could not be saved.",
-                error);
+            throw IsHeldElsewhere(error)
+                ? new StartupException($"The game is already running with the data folder {path}.", error,
+                    "Refusal_AlreadyRunning", path)
+                : new StartupException($"The data folder {path} cannot be written, so progress could not be saved.", error,
+                    "Refusal_CannotWrite", path);
         }
     }
 

@@ -13,8 +13,10 @@ sealed class PreferenceFile(string folder, Action<string> report, DataFolder? he
 
     static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    readonly string current = Path.Combine(folder, "preferences.json");
-    readonly string previous = Path.Combine(folder, "preferences.previous.json");
+    const string CurrentName = "preferences.json", PreviousName = "preferences.previous.json";
+
+    readonly string current = Path.Combine(folder, CurrentName);
+    readonly string previous = Path.Combine(folder, PreviousName);
     readonly List<string> setAside = [];
     readonly List<string> damaged = [];
     bool previousMissed;
@@ -31,6 +33,12 @@ sealed class PreferenceFile(string folder, Action<string> report, DataFolder? he
         else damaged.Clear();
         return newest ?? older ?? [];
     }
+
+    /// <inheritdoc cref="PreferenceStore.SavedInt"/>
+    public static int? SavedInt(string folder, string key) =>
+        new[] { CurrentName, PreviousName }.Select(name => SavedFile.Peek(Path.Combine(folder, name)))
+            .Select(text => text is null ? null : Parse(text)).FirstOrDefault(values => values != null)
+            ?.GetValueOrDefault(key) as int?;
 
     /// <summary>Where the progress was set aside, when neither copy could be read.</summary>
     public string? LostAs { get; private set; }
@@ -98,7 +106,7 @@ sealed class PreferenceFile(string folder, Action<string> report, DataFolder? he
         catch (Exception error) when (error.IsFileFailure())
         {
             // The file may be perfectly good, and playing on would save over it.
-            throw new StartupException($"The saved progress in {path} cannot be read.", error);
+            throw new StartupException($"The saved progress in {path} cannot be read.", error, "Refusal_CannotRead", path);
         }
     }
 

@@ -36,6 +36,12 @@ public sealed class PreferenceStore : IDisposable
         values = file.Load(out changed);
     }
 
+    /// <summary>
+    /// An int as the preferences in a folder hold it, or null; for a game that cannot start, and so must neither wait
+    /// for, move nor write anything there.
+    /// </summary>
+    public static int? SavedInt(string folder, string key) => PreferenceFile.SavedInt(folder, key);
+
     /// <summary>The path that the saved progress was set aside as, when no copy of it could be read at the start.</summary>
     public string? LostAs => file.LostAs;
 

@@ -24,8 +24,7 @@ public static class SavedFile
             case FileKind.PlainFile when FileKinds.OpenPlain(path) is { } file:
                 using (file)
                 {
-                    if (file.Length <= MaxBytes)
-                        using (var reader = new StreamReader(file, detectEncodingFromByteOrderMarks: true)) return reader.ReadToEnd();
+                    if (TextOf(file) is { } text) return text;
                 }
                 odd = new(AtomicFile.SetAside(path), "was too large to be the game's");
                 return null;
@@ -33,6 +32,28 @@ public static class SavedFile
                 odd = new(AtomicFile.SetAside(path), "was not a file");
                 return null;
         }
+    }
+
+    /// <summary>The text of a plain file, if it is one and can be read, waiting for nothing and moving nothing.</summary>
+    public static string? Peek(string path)
+    {
+        try
+        {
+            if (FileKinds.Of(path, followLink: true) != FileKind.PlainFile) return null;
+            using var file = FileKinds.OpenPlain(path);
+            return file is null ? null : TextOf(file);
+        }
+        catch (Exception error) when (error.IsFileFailure())
+        {
+            return null;
+        }
+    }
+
+    static string? TextOf(FileStream file)
+    {
+        if (file.Length > MaxBytes) return null;
+        using var reader = new StreamReader(file, detectEncodingFromByteOrderMarks: true, leaveOpen: true);
+        return reader.ReadToEnd();
     }
 }
 
