@@ -202,6 +202,30 @@ public sealed class WindowTests : IDisposable
         AssertRefused(new(desktop, folder["full"], []), "cannot be written", German);
     }
 
+    [DesktopFact]
+    public void A_volume_taken_away_under_the_game_is_not_written_in_its_place_and_the_game_says_so()
+    {
+        using var volume = Volume.Mount(folder.Path, kilobytes: 4096);
+        if (volume is null) return;
+        using var twin = SavedPlayer();
+        var game = Launch();
+        Eventually.True(() => game.LooksLike(twin));
+
+        volume.Unmount();
+        var play = twin.Reachable("Home/Play")!.ScreenCenter;
+        Eventually.True(() =>
+        {
+            game.Click(play);
+            return !game.LooksLike(twin);
+        });
+        game.Signal("TERM");
+        var (code, complaint) = game.End();
+
+        Assert.Equal(1, code);
+        Assert.Contains("cannot be saved", complaint);
+        Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
+    }
+
     /// <summary>False where the file system or the user may not change them.</summary>
     bool Attributes(string change, string path) =>
         desktop.Run("sh", "-c", $"chattr {change} '{path}' 2>/dev/null && echo changed") == "changed";
