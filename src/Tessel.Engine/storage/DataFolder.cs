@@ -7,6 +7,10 @@ namespace Tessel.Engine;
 public sealed class DataFolder : IDisposable
 {
     const string LockName = "lock";
+    const int SharingViolation = unchecked((int)0x80070020), WouldBlockOnLinux = 11, WouldBlockOnMac = 35;
+
+    // Enough to tell a signature, of 32 letters, from anything longer.
+    const int LongestSignature = 64;
 
     readonly Lock gate = new();
 
@@ -62,10 +66,7 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    /// <summary>
-    /// Called before a file in the folder is written. Where the system can tell one file from another, the lock at the
-    /// folder's path must be the one held; elsewhere the folder cannot be deleted from under an open file, or it is not asked.
-    /// </summary>
+    /// <summary>Called before a file in the folder is written.</summary>
     /// <exception cref="FolderTakenException">Another game has the folder now.</exception>
     /// <exception cref="VolumeGoneException">The folder's volume was taken away.</exception>
     internal void BeforeWriting()
@@ -73,14 +74,23 @@ public sealed class DataFolder : IDisposable
         lock (gate)
         {
             if (givenUp) throw new FolderTakenException(Path);
-            if (holding is null || FileKinds.Identity(LockPath) == holding) return;
-
-            // Gone, it can be written no more than any missing folder.
-            if (!Directory.Exists(Path)) return;
-            if (FileKinds.Identity(Path)?.Device != holding.Value.Device) throw new VolumeGoneException(Path);
+            if (StillHeld || Gone) return;
+            if (OnAnotherVolume) throw new VolumeGoneException(Path);
             LockAgain();
         }
     }
+
+    /// <summary>
+    /// Where the system can tell one file from another, the lock at the folder's path is the one held. Elsewhere the
+    /// folder cannot be deleted from under an open file, or it is not asked.
+    /// </summary>
+    bool StillHeld => holding is null || FileKinds.Identity(LockPath) == holding;
+
+    // A missing folder can be written no more than any other.
+    bool Gone => !Directory.Exists(Path);
+
+    // A volume taken away leaves the empty folder that it was mounted at, which is on another.
+    bool OnAnotherVolume => FileKinds.Identity(Path)?.Device != holding?.Device;
 
     public void Dispose() => hold.Dispose();
 
@@ -101,13 +111,14 @@ public sealed class DataFolder : IDisposable
 
     static string SignatureOf(FileStream lockFile)
     {
-        var signature = new byte[64];
+        var signature = new byte[LongestSignature];
         return System.Text.Encoding.ASCII.GetString(signature, 0, lockFile.Read(signature));
     }
 
-    // A sharing violation on Windows, EWOULDBLOCK elsewhere.
-    static bool IsHeldElsewhere(Exception error) =>
-        error.HResult == (OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35);
+    // What the system says when another process holds the lock.
+    static bool IsHeldElsewhere(Exception error) => error.HResult == (OperatingSystem.IsWindows() ? SharingViolation
+        : OperatingSystem.IsLinux() ? WouldBlockOnLinux
+        : WouldBlockOnMac);
 
     /// <summary>
     /// The folder is back without its lock, as when the player restores it: a copy of the lock file holds no one's lock.
