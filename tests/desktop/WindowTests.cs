@@ -195,6 +195,14 @@ public sealed class WindowTests : IDisposable
             }
         }
 
+        // Reading a process's own memory from its start fails, as a disk that has gone bad does. The copy before still
+        // tells the language.
+        Directory.CreateDirectory(folder["unreadable"]);
+        using (var saved = new PreferenceStore(folder["unreadable"], Assert.Fail)) saved.SetInt("language", (int)LanguageType.DE);
+        File.Move(folder["unreadable/preferences.json"], folder["unreadable/preferences.previous.json"]);
+        File.CreateSymbolicLink(folder["unreadable/preferences.json"], "/proc/self/mem");
+        AssertRefused(new(desktop, folder["unreadable"], []), "cannot be read", German);
+
         using var full = Volume.Mount(folder["full"], kilobytes: 64);
         if (full is null) return;
         using (var saved = new PreferenceStore(folder["full"], Assert.Fail)) saved.SetInt("language", (int)LanguageType.DE);
