@@ -147,11 +147,14 @@ public sealed class CalendarScreenTests
         "file is kept in the game’s data folder as CalendarJson_en.damaged-1.")]
     [InlineData(LanguageType.DE, "of the wrong type", "Dein Kalender der Tagesrätsel konnte nicht gelesen werden, daher " +
         "beginnt er von vorn. Die beschädigte Datei liegt als CalendarJson_de.damaged-1 im Datenordner des Spiels.")]
+    [InlineData(LanguageType.EN, "unreadable", "Your calendar of daily puzzles could not be read, so it starts afresh. The " +
+        "damaged file is kept in the game’s data folder as CalendarJson_en.damaged-1.")]
     [InlineData(LanguageType.EN, "a folder", "Your calendar of daily puzzles could not be read, so it starts afresh. The damaged " +
         "file is kept in the game’s data folder as CalendarJson_en.damaged-1.")]
     public void A_damaged_calendar_is_set_aside_and_the_player_told_in_their_language_where_it_is_kept(
         LanguageType language, string damage, string notice)
     {
+        if (damage == "unreadable" && !OperatingSystem.IsLinux()) return;
         using var player = Player.AtHome(new Setup { Now = new(2026, 5, 13, 10, 0, 0), Language = language }.AtLevel(20)
             .WithTutorialsSeen()).WithStars([3, 4]);
         var calendar = Path.Combine(player.DataFolder, "CalendarJson_" + LanguageService.Instance.GetLanguageName());
@@ -161,6 +164,9 @@ public sealed class CalendarScreenTests
             var text = File.ReadAllText(calendar);
             File.Delete(calendar);
             if (damage == "a folder") Directory.CreateDirectory(calendar);
+
+            // Reading a process's own memory from its start fails, as a disk that has gone bad does.
+            else if (damage == "unreadable") File.CreateSymbolicLink(calendar, "/proc/self/mem");
             else File.WriteAllText(calendar, damage == "cut short" ? text[..(text.Length / 2)] : text.Replace("\"Day\":3", "\"Day\":\"3\""));
         });
         player.WaitForScene(SceneType.Home).PlayDaily();
