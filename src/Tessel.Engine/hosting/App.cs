@@ -19,6 +19,7 @@ public sealed class App : IDisposable
     public App(AppOptions options)
     {
         Options = options;
+        (Game, Overlay) = (new(Work), new(Work));
         MakeCurrent();
         Random = new(options.RandomSeed);
         Scatter = new(~options.RandomSeed);
@@ -38,10 +39,10 @@ public sealed class App : IDisposable
     public static App Current => Running.Value ?? throw new InvalidOperationException("No game is running here.");
 
     public AppOptions Options { get; }
-    public Stage Game { get; } = new();
+    public Stage Game { get; }
 
     /// <summary>What the device shows over the game. It gets the pointer first and keeps running while the game is paused.</summary>
-    public Stage Overlay { get; } = new();
+    public Stage Overlay { get; }
 
     public PreferenceStore Preferences { get; }
     public ResourceFolder Resources { get; }
@@ -81,6 +82,12 @@ public sealed class App : IDisposable
             SyncPause();
         }
     }
+
+    /// <summary>The run that the calling code belongs to, if any.</summary>
+    internal static App? Found => Running.Value;
+
+    /// <summary>The delayed calls, routines and tweens of both stages.</summary>
+    internal Schedule Work { get; } = new();
 
     /// <summary>Randomness for effects, kept apart so that a change of looks never changes play.</summary>
     internal Random Scatter { get; }
@@ -222,7 +229,8 @@ public sealed class App : IDisposable
         }
     }
 
-    internal void ReportFault(Exception exception)
+    /// <summary>A fault that the game has caught and goes on from: it is logged and raised as <see cref="Faulted"/>.</summary>
+    public void ReportFault(Exception exception)
     {
         Log.Write(LogLevel.Error, exception.ToString());
         Faulted?.Invoke(exception);
