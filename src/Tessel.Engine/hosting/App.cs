@@ -24,8 +24,8 @@ public sealed class App : IDisposable
         Random = new(options.RandomSeed);
         Scatter = new(~options.RandomSeed);
         Resources = new(options.ResourceFolder);
-        Log = new(options.DataFolder, options.Time);
-        Preferences = new(options.DataFolder, problem => Log.Write(LogLevel.Error, problem));
+        Log = new(options.DataFolder, options.Time, options.HeldFolder);
+        Preferences = new(options.DataFolder, problem => Log.Write(LogLevel.Error, problem), options.HeldFolder);
         nextScene = options.Catalog.FirstScene;
         options.Prepare?.Invoke(this);
     }
@@ -50,6 +50,9 @@ public sealed class App : IDisposable
     public AudioMixer Mixer { get; } = new();
     public Random Random { get; }
     public string DataFolder => Options.DataFolder;
+
+    /// <inheritdoc cref="AppOptions.HeldFolder"/>
+    public DataFolder? HeldFolder => Options.HeldFolder;
     public Vector2 ScreenSize => Options.ScreenSize;
     public string? SceneName { get; private set; }
     public bool QuitRequested { get; private set; }
@@ -149,7 +152,7 @@ public sealed class App : IDisposable
             try
             {
                 using var png = picture.Encode();
-                AtomicFile.Write(path, png.AsSpan());
+                AtomicFile.Write(HeldFolder, path, png.AsSpan());
             }
             catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
             {
