@@ -96,7 +96,8 @@ public class ContrastTests
         return shades;
     }
 
-    static SKRect Rect(Node node)
+    /// <summary>Where a node lies on the screen, in its pixels.</summary>
+    internal static SKRect Rect(Node node)
     {
         var (a, b) = (node.LocalToScreen(-node.Pivot * node.Size), node.LocalToScreen((Vector2.One - node.Pivot) * node.Size));
         return new(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
@@ -113,7 +114,8 @@ public class ContrastTests
         Assert.NotEmpty(texts);
 
         texts.ForEach(label => label.Enabled = false);
-        using var ground = SKBitmap.FromImage(Renderer.Snapshot(player.App));
+        using var drawn = Renderer.Snapshot(player.App);
+        using var ground = SKBitmap.FromImage(drawn);
         texts.ForEach(label => label.Enabled = true);
 
         var unreadable = texts.Select(label => (label, ratio: Drawn(label).Min(shade => ColorUtils.Contrast(label.Color, shade))))
