@@ -5,8 +5,7 @@ using System.Runtime.InteropServices;
 namespace Tessel.Engine;
 
 /// <summary>
-/// A run's pending calls. Any thread may add or cancel; they run on the main thread, in the frame of the stage that
-/// their owner is on, earliest first.
+/// A run's pending calls. Any thread may add or cancel; they run on the main thread, earliest first.
 /// </summary>
 sealed class DelayedCalls
 {
