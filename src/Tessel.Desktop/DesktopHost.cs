@@ -10,8 +10,9 @@ static class DesktopHost
     /// <exception cref="StartupException">The game cannot start.</exception>
     public static string? Play(LaunchOptions launch)
     {
-        // Finding the fonts takes about as long as everything else before the first frame, so it goes on meanwhile.
-        Task.Run(() => Fonts.Face(FontWeight.Bold));
+        // Finding the fonts takes about as long as everything else before the first frame, so it goes on meanwhile, before
+        // there is a run to start a worker.
+        var fonts = Task.Run(() => Fonts.Face(FontWeight.Bold));
 
         using var signals = new QuitSignals();
         var settings = SettingsFile.Read(launch.SettingsPath);
@@ -19,6 +20,8 @@ static class DesktopHost
         var options = DeviceSetup.Options(folder.Path, settings, new SystemHandOffs()) with { HeldFolder = folder };
         using var window = new GameWindow(options.ScreenSize, launch.WindowSize);
         var app = new App(options with { Device = options.Device with { Dpi = window.Dpi } });
+        // A failure is the run's, as a worker's is; the first frame that shows a text looks for the fonts again.
+        fonts.ContinueWith(early => app.ReportFault(early.Exception!.GetBaseException()), TaskContinuationOptions.OnlyOnFaulted);
         using (app) RunFrames(app, window, signals);
         return app.Preferences.Problem;
     }

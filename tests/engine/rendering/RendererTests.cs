@@ -75,31 +75,49 @@ public sealed class RendererTests
     })
     { Size = new(1080, 1920), Opaque = true, Placeholder = Color.Rgb(0x808080) };
 
+    sealed class PaintingFailed : Exception;
+
+    /// <summary>Red, but like a landscape too slow to paint within a frame, and failing above 100 pixels across.</summary>
+    static readonly Sprite FailsWhenLarge = new((canvas, size) =>
+    {
+        if (canvas.TotalMatrix.ScaleX * size.X > 100) throw new PaintingFailed();
+        canvas.Clear(SKColors.Red);
+    })
+    { Size = new(100, 100), Opaque = true, Placeholder = Color.Rgb(0x808080) };
+
     [Fact]
-    public void A_slow_picture_whose_painting_fails_is_a_fault_tried_again_a_few_times_with_its_stand_in_shown()
+    public void A_slow_picture_whose_painting_fails_is_a_fault_tried_again_a_few_times_at_that_size_with_its_stand_in_shown()
     {
         using var box = new Sandbox();
-        box.Canvas.Child("Vast").Sized(1e6f).Image(Halves); // no surface is made that large
+        var picture = box.Canvas.Child("Picture").Sized(1080).Image(FailsWhenLarge).Node; // 270 pixels across
         using var renderer = new Renderer(box.Host.App);
         using var pixels = new SKBitmap(Window.Width, Window.Height);
         using var canvas = new SKCanvas(pixels);
-
-        var faults = 0;
-        for (var frame = 0; frame < 10; frame++)
+        int Faults()
         {
-            renderer.Draw(canvas, renderer.Update(Window));
-            try
+            var faults = 0;
+            for (var frame = 0; frame < 10; frame++)
             {
-                box.Host.Step();
+                renderer.Update(Window);
+                renderer.Draw(canvas, Window);
+                try
+                {
+                    box.Host.Step();
+                }
+                catch (PaintingFailed)
+                {
+                    faults++;
+                }
             }
-            catch (NullReferenceException)
-            {
-                faults++;
-            }
+            return faults;
         }
 
-        Assert.Equal(3, faults);
+        Assert.Equal(3, Faults());
         Assert.Equal(new SKColor(0x80, 0x80, 0x80), pixels.GetPixel(Window.MidX, Window.MidY));
+
+        picture.Sized(200); // 50 pixels across
+        Assert.Equal(0, Faults());
+        Assert.Equal(SKColors.Red, pixels.GetPixel(Window.MidX, Window.MidY));
     }
 
     [Theory]
