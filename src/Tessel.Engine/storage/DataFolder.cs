@@ -97,9 +97,23 @@ public sealed class DataFolder : IDisposable
     // The lock is the operating system's, not the file's presence, so it goes with a killed process.
     static FileStream Lock(string path)
     {
-        // A pipe opened for writing waits for a reader, and a link leads anywhere. The lock holds nothing itself.
-        if (FileKinds.Of(path, followLink: false) is not (FileKind.Missing or FileKind.PlainFile)) AtomicFile.SetAside(path);
-        return new(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        // A pipe opened for writing waits for a reader, and a symbolic link leads anywhere. The lock holds nothing itself.
+        if (FileKinds.Of(path, followLink: false) is FileKind.Folder or FileKind.Other || new FileInfo(path).LinkTarget != null)
+            AtomicFile.SetAside(path);
+        var hold = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        if (!FileKinds.HasOtherNames(hold.SafeFileHandle)) return hold;
+
+        // Opening a file with another name writes nothing into it, and so finds the game that holds it by either name;
+        // signing it would write outside the folder. Held while it is set aside, so that no game takes the name between.
+        using (hold)
+        {
+            var signature = SignatureOf(hold);
+            AtomicFile.SetAside(path);
+            var fresh = new FileStream(path, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None);
+            fresh.Write(System.Text.Encoding.ASCII.GetBytes(signature));
+            fresh.Position = 0;
+            return fresh;
+        }
     }
 
     static void Sign(FileStream lockFile, string holder)

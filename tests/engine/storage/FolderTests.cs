@@ -92,6 +92,20 @@ public sealed class FolderTests : IDisposable
     }
 
     [Fact]
+    public void A_second_name_of_a_held_lock_turns_the_second_game_away_and_leaves_the_first_saving()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        using var first = DataFolder.Open(folder["data"]);
+        Process.Start("ln", [folder["data/lock"], folder["outside"]]).WaitForExit();
+
+        Assert.Contains("already running", Refusal("data"));
+        AtomicFile.WriteText(first, folder["data/saved"], "kept");
+
+        Assert.Equal("kept", File.ReadAllText(folder["data/saved"]));
+        Assert.False(File.Exists(folder["data/lock.damaged-1"]));
+    }
+
+    [Fact]
     public void A_data_folder_that_cannot_be_made_is_explained()
     {
         File.WriteAllText(folder["file"], "");
