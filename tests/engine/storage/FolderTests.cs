@@ -63,11 +63,10 @@ public sealed class FolderTests : IDisposable
         return signature;
     }
 
-    [Fact]
+    [VolumeFact]
     public void A_volume_taken_away_under_the_game_is_not_written_in_its_place()
     {
         using var volume = Volume.Mount(folder["volume"], kilobytes: 1024);
-        if (volume is null) return;
         using var held = DataFolder.Open(folder["volume"]);
         AtomicFile.WriteText(held, folder["volume/saved"], "on the volume");
 
