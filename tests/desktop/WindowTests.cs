@@ -145,10 +145,11 @@ public sealed class WindowTests : IDisposable
     {
         File.WriteAllText(folder["broken.json"], "{\n  \"screenWidth\": wide\n}");
 
-        AssertRefused(Launch("--colour"), "--colour");
-        AssertRefused(Launch("--size", "big"), "540x960");
-        AssertRefused(Launch("--size", "540x960", "--size"), "--size");
-        AssertRefused(Launch("--settings", folder["broken.json"]), "line 2");
+        // A mistake of whoever wrote the command line, who reads the terminal: a window would hold up a script.
+        AssertRefused(Launch("--colour"), "--colour", inWindow: null);
+        AssertRefused(Launch("--size", "big"), "540x960", inWindow: null);
+        AssertRefused(Launch("--size", "540x960", "--size"), "--size", inWindow: null);
+        AssertRefused(Launch("--settings", folder["broken.json"]), "line 2", inWindow: null);
         AssertRefused(new(desktop, folder["broken.json/data"], []), "cannot be written");
         AssertRefused(new(desktop, folder.Path, [], "DISPLAY="), "no display", inWindow: null);
     }
@@ -251,7 +252,7 @@ public sealed class WindowTests : IDisposable
     /// <param name="inWindow">The title of the system's window that says it too, if one can be shown.</param>
     static void AssertRefused(RealGame game, string reason, string? inWindow = "Quizmo Tessel cannot start")
     {
-        if (inWindow != null) Assert.Equal(inWindow, game.CloseRefusal().Title);
+        if (inWindow != null) Assert.Equal(inWindow, game.CloseRefusal());
         var (code, complaint) = game.End();
         Assert.Contains(reason, complaint);
         Assert.Matches(@"\A.+\.\n\z", complaint);
