@@ -11,9 +11,10 @@ public sealed class Volume : IDisposable
     static readonly Lazy<string?> missing = new(Probe);
 
     readonly string at;
+    readonly string[] beneath;
     bool mounted = true;
 
-    Volume(string at) => this.at = at;
+    Volume(string at, params string[] beneath) => (this.at, this.beneath) = (at, beneath);
 
     /// <summary>Why no volume can be mounted here, or null where one can.</summary>
     public static string? Missing => missing.Value;
@@ -27,6 +28,21 @@ public sealed class Volume : IDisposable
         return new(at);
     }
 
+    /// <summary>
+    /// Mounts a volume made of two, as containers' are, on which a folder tells another device than the files in it:
+    /// what is already there lies on one that is not written, and what is written goes to another.
+    /// </summary>
+    public static Volume Overlay(string at)
+    {
+        var (lower, upper, work) = (at + ".lower", at + ".upper", at + ".work");
+        foreach (var folder in new[] { at, lower, upper, work }) Directory.CreateDirectory(folder);
+        var source = Source + Environment.ProcessId;
+        Assert.True(SystemCommand.Succeeds("mount", "-t", "tmpfs", source, lower), $"No volume could be mounted at {lower}.");
+        Assert.True(SystemCommand.Succeeds("mount", "-t", "overlay", "-o", $"lowerdir={lower},upperdir={upper},workdir={work},xino=off",
+            source, at), $"No volume could be mounted at {at}.");
+        return new(at, lower);
+    }
+
     /// <summary>Takes it away at once, files still open on it or not, leaving the empty folder it was mounted at.</summary>
     public void Unmount()
     {
@@ -37,6 +53,7 @@ public sealed class Volume : IDisposable
     public void Dispose()
     {
         if (mounted) SystemCommand.Succeeds("umount", "-l", at);
+        foreach (var folder in beneath) SystemCommand.Succeeds("umount", "-l", folder);
     }
 
     /// <summary>Mounts one and takes it away again, and first takes away what test runs that were killed left mounted.</summary>

@@ -18,6 +18,9 @@ public sealed class DataFolder : IDisposable
     readonly string holder = Guid.NewGuid().ToString("N");
     FileStream hold;
     (ulong Device, ulong Number)? holding;
+
+    // The folder's own, as files and folders on one volume can tell different devices (on an overlay of two).
+    readonly ulong? device;
     bool givenUp;
 
     DataFolder(string path, FileStream hold)
@@ -25,6 +28,7 @@ public sealed class DataFolder : IDisposable
         (Path, this.hold) = (path, hold);
         Sign(hold, holder);
         holding = FileKinds.Identity(hold.SafeFileHandle);
+        device = FileKinds.Identity(path)?.Device;
     }
 
     /// <summary>The platform's usual place for a program's data.</summary>
@@ -90,7 +94,7 @@ public sealed class DataFolder : IDisposable
     bool Gone => !Directory.Exists(Path);
 
     // A volume taken away leaves the empty folder that it was mounted at, which is on another.
-    bool OnAnotherVolume => FileKinds.Identity(Path)?.Device != holding?.Device;
+    bool OnAnotherVolume => FileKinds.Identity(Path)?.Device != device;
 
     public void Dispose() => hold.Dispose();
 

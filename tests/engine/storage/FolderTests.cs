@@ -77,6 +77,19 @@ public sealed class FolderTests : IDisposable
         Assert.Empty(Directory.GetFileSystemEntries(folder["volume"]));
     }
 
+    [VolumeFact]
+    public void A_data_folder_restored_where_folders_and_files_tell_other_devices_is_taken_again_by_its_game()
+    {
+        using var volume = Volume.Overlay(folder["volume"]);
+        using var held = DataFolder.Open(folder["volume/data"]);
+        Directory.Delete(held.Path, recursive: true);
+        Directory.CreateDirectory(held.Path);
+
+        AtomicFile.WriteText(held, folder["volume/data/saved"], "kept");
+
+        Assert.Equal("kept", File.ReadAllText(folder["volume/data/saved"]));
+    }
+
     [Fact]
     public void A_lock_that_is_a_second_name_of_a_file_elsewhere_is_set_aside_and_the_file_left_as_it_was()
     {
