@@ -236,28 +236,25 @@ public sealed class RealGame
 
     /// <summary>
     /// Waits for the system's window that says why the game did not start, and closes it, by its key, as the player
-    /// would. Returns its title and what it showed.
+    /// would. Returns its title.
     /// </summary>
-    public (string Title, SKBitmap Picture) CloseRefusal()
+    public string CloseRefusal()
     {
         Match window = Match.Empty;
         Eventually.True(() =>
         {
             // The system's boxes give their titles in a form that xdotool does not search.
-            window = Regex.Match(desktop.Run("xwininfo", "-root", "-tree"),
-                @"(0x[0-9a-f]+) ""((?!Quizmo Tessel"")[^""]*Quizmo Tessel[^""]*)"": \([^)]*\)\s+(\d+)x(\d+)\+-?\d+\+-?\d+\s+\+(-?\d+)\+(-?\d+)");
+            window = Regex.Match(desktop.Run("xwininfo", "-root", "-tree"), @"(0x[0-9a-f]+) ""((?!Quizmo Tessel"")[^""]*Quizmo Tessel[^""]*)"":");
             return window.Success || process.HasExited;
         }, "the window of the refusal");
         if (!window.Success) Assert.Fail($"The game ended without a window: {End()}");
 
-        int Number(int group) => int.Parse(window.Groups[group].Value);
-        var picture = desktop.Capture(SKRectI.Create(Number(5), Number(6), Number(3), Number(4)));
         Eventually.True(() =>
         {
             desktop.Do($"windowactivate --sync {window.Groups[1].Value} key Return");
             return process.WaitForExit(TimeSpan.FromSeconds(1));
         }, "the refusal to be closed");
-        return (window.Groups[2].Value, picture);
+        return window.Groups[2].Value;
     }
 
     /// <summary>Waits for the program to end, and returns its exit code and what it wrote to standard error.</summary>

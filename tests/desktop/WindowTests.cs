@@ -7,6 +7,8 @@ public sealed class WindowTests : IDisposable
 {
     const string HasPressedPlay = "play_before";
 
+    const string German = "Quizmo Tessel kann nicht starten";
+
     static readonly (int, string) CleanExit = (0, "");
 
     // A name that an address must escape: the real game keeps its saves and its mail draft here.
@@ -155,10 +157,11 @@ public sealed class WindowTests : IDisposable
     {
         File.WriteAllText(folder["broken.json"], "{\n  \"screenWidth\": wide\n}");
 
-        AssertRefused(Launch("--colour"), "--colour");
-        AssertRefused(Launch("--size", "big"), "540x960");
-        AssertRefused(Launch("--size", "540x960", "--size"), "--size");
-        AssertRefused(Launch("--settings", folder["broken.json"]), "line 2");
+        // A mistake of whoever wrote the command line, who reads the terminal: a window would hold up a script.
+        AssertRefused(Launch("--colour"), "--colour", inWindow: null);
+        AssertRefused(Launch("--size", "big"), "540x960", inWindow: null);
+        AssertRefused(Launch("--size", "540x960", "--size"), "--size", inWindow: null);
+        AssertRefused(Launch("--settings", folder["broken.json"]), "line 2", inWindow: null);
         AssertRefused(new(desktop, folder["broken.json/data"], []), "cannot be written");
         AssertRefused(new(desktop, folder.Path, [], "DISPLAY="), "no display", inWindow: null);
     }
@@ -166,7 +169,7 @@ public sealed class WindowTests : IDisposable
     [DesktopFact]
     public void A_data_folder_that_cannot_be_used_is_refused_in_a_window_in_the_player_s_language()
     {
-        const string German = "Quizmo Tessel kann nicht starten", English = "Quizmo Tessel cannot start";
+        const string English = "Quizmo Tessel cannot start";
         using (var saved = new PreferenceStore(folder.Path, Assert.Fail)) saved.SetInt("language", (int)LanguageType.DE);
         var first = Launch();
         first.WaitForLog("first frame");
@@ -193,20 +196,6 @@ public sealed class WindowTests : IDisposable
             desktop.Run("sh", "-c", "rmdir \"$(printf '%s/bad\\377name' \"$0\")\"", folder.Path);
         }
 
-        // Neither a folder nor a lock that may not be changed stops the administrator's own checks, so each is made so.
-        foreach (var unchangeable in new[] { folder["lock"], folder.Path })
-        {
-            if (!Attributes("+i", unchangeable)) break;
-            try
-            {
-                AssertRefused(Launch(), "cannot be written", German);
-            }
-            finally
-            {
-                Attributes("-i", unchangeable);
-            }
-        }
-
         // Reading a process's own memory from its start fails, as a disk that has gone bad does. The copy before still
         // tells the language.
         Directory.CreateDirectory(folder["unreadable"]);
@@ -214,19 +203,45 @@ public sealed class WindowTests : IDisposable
         File.Move(folder["unreadable/preferences.json"], folder["unreadable/preferences.previous.json"]);
         File.CreateSymbolicLink(folder["unreadable/preferences.json"], "/proc/self/mem");
         AssertRefused(new(desktop, folder["unreadable"], []), "cannot be read", German);
+    }
 
+    [UnchangeableFact]
+    public void A_data_folder_or_lock_that_may_not_be_changed_is_refused_in_a_window_in_the_player_s_language()
+    {
+        using (var saved = new PreferenceStore(folder.Path, Assert.Fail)) saved.SetInt("language", (int)LanguageType.DE);
+        var first = Launch();
+        first.WaitForLog("first frame");
+        first.Signal("TERM");
+        Assert.Equal(CleanExit, first.End());
+
+        // Neither a folder nor a lock that may not be changed stops the administrator's own checks, so each is made so.
+        foreach (var unchangeable in new[] { folder["lock"], folder.Path })
+        {
+            Assert.True(UnchangeableFactAttribute.Chattr("+i", unchangeable));
+            try
+            {
+                AssertRefused(Launch(), "cannot be written", German);
+            }
+            finally
+            {
+                UnchangeableFactAttribute.Chattr("-i", unchangeable);
+            }
+        }
+    }
+
+    [VolumeFact]
+    public void A_full_disk_at_start_is_refused_in_a_window_in_the_player_s_language()
+    {
         using var full = Volume.Mount(folder["full"], kilobytes: 64);
-        if (full is null) return;
         using (var saved = new PreferenceStore(folder["full"], Assert.Fail)) saved.SetInt("language", (int)LanguageType.DE);
         desktop.Run("sh", "-c", $"cat /dev/zero > '{folder["full/filler"]}'");
         AssertRefused(new(desktop, folder["full"], []), "cannot be written", German);
     }
 
-    [DesktopFact]
+    [VolumeFact]
     public void A_volume_taken_away_under_the_game_is_not_written_in_its_place_and_the_game_says_so()
     {
         using var volume = Volume.Mount(folder.Path, kilobytes: 4096);
-        if (volume is null) return;
         using var twin = SavedPlayer();
         var game = Launch();
         Eventually.True(() => game.LooksLike(twin));
@@ -246,14 +261,10 @@ public sealed class WindowTests : IDisposable
         Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
     }
 
-    /// <summary>False where the file system or the user may not change them.</summary>
-    bool Attributes(string change, string path) =>
-        desktop.Run("sh", "-c", $"chattr {change} '{path}' 2>/dev/null && echo changed") == "changed";
-
     /// <param name="inWindow">The title of the system's window that says it too, if one can be shown.</param>
     static void AssertRefused(RealGame game, string reason, string? inWindow = "Quizmo Tessel cannot start")
     {
-        if (inWindow != null) Assert.Equal(inWindow, game.CloseRefusal().Title);
+        if (inWindow != null) Assert.Equal(inWindow, game.CloseRefusal());
         var (code, complaint) = game.End();
         Assert.Contains(reason, complaint);
         Assert.Matches(@"\A.+\.\n\z", complaint);

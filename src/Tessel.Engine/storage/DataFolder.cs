@@ -18,6 +18,9 @@ public sealed class DataFolder : IDisposable
     readonly string holder = Guid.NewGuid().ToString("N");
     FileStream hold;
     (ulong Device, ulong Number)? holding;
+
+    // The folder's own, as files and folders on one volume can tell different devices (on an overlay of two).
+    readonly ulong? device;
     bool givenUp;
 
     DataFolder(string path, FileStream hold)
@@ -25,6 +28,7 @@ public sealed class DataFolder : IDisposable
         (Path, this.hold) = (path, hold);
         Sign(hold, holder);
         holding = FileKinds.Identity(hold.SafeFileHandle);
+        device = FileKinds.Identity(path)?.Device;
     }
 
     /// <summary>The platform's usual place for a program's data.</summary>
@@ -90,16 +94,30 @@ public sealed class DataFolder : IDisposable
     bool Gone => !Directory.Exists(Path);
 
     // A volume taken away leaves the empty folder that it was mounted at, which is on another.
-    bool OnAnotherVolume => FileKinds.Identity(Path)?.Device != holding?.Device;
+    bool OnAnotherVolume => FileKinds.Identity(Path)?.Device != device;
 
     public void Dispose() => hold.Dispose();
 
     // The lock is the operating system's, not the file's presence, so it goes with a killed process.
     static FileStream Lock(string path)
     {
-        // A pipe opened for writing waits for a reader, and a link leads anywhere. The lock holds nothing itself.
-        if (FileKinds.Of(path, followLink: false) is not (FileKind.Missing or FileKind.PlainFile)) AtomicFile.SetAside(path);
-        return new(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        // A pipe opened for writing waits for a reader, and a symbolic link leads anywhere. The lock holds nothing itself.
+        if (FileKinds.Of(path, followLink: false) is FileKind.Folder or FileKind.Other || new FileInfo(path).LinkTarget != null)
+            AtomicFile.SetAside(path);
+        var hold = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        if (!FileKinds.HasOtherNames(hold.SafeFileHandle)) return hold;
+
+        // Opening a file with another name writes nothing into it, and so finds the game that holds it by either name;
+        // signing it would write outside the folder. Held while it is set aside, so that no game takes the name between.
+        using (hold)
+        {
+            var signature = SignatureOf(hold);
+            AtomicFile.SetAside(path);
+            var fresh = new FileStream(path, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None);
+            fresh.Write(System.Text.Encoding.ASCII.GetBytes(signature));
+            fresh.Position = 0;
+            return fresh;
+        }
     }
 
     static void Sign(FileStream lockFile, string holder)

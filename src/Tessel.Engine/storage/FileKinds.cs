@@ -80,6 +80,11 @@ static partial class FileKinds
             ? facts.Identity
             : null;
 
+    /// <summary>Whether the open file has names besides the one it was opened by; asked on Linux only.</summary>
+    public static bool HasOtherNames(SafeFileHandle handle) =>
+        OperatingSystem.IsLinux() && Statx((int)handle.DangerousGetHandle(), "", OfHandle, TypeAndIdentity, out var facts) == 0 &&
+        facts.Names > 1;
+
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Open(string path, int flags);
 

@@ -63,11 +63,10 @@ public sealed class FolderTests : IDisposable
         return signature;
     }
 
-    [Fact]
+    [VolumeFact]
     public void A_volume_taken_away_under_the_game_is_not_written_in_its_place()
     {
         using var volume = Volume.Mount(folder["volume"], kilobytes: 1024);
-        if (volume is null) return;
         using var held = DataFolder.Open(folder["volume"]);
         AtomicFile.WriteText(held, folder["volume/saved"], "on the volume");
 
@@ -76,6 +75,19 @@ public sealed class FolderTests : IDisposable
         Assert.ThrowsAny<IOException>(() => AtomicFile.WriteText(held, folder["volume/saved"], "in its place"));
         new BoundedFile(folder["volume/log"], held).Append("in its place");
         Assert.Empty(Directory.GetFileSystemEntries(folder["volume"]));
+    }
+
+    [VolumeFact]
+    public void A_data_folder_restored_where_folders_and_files_tell_other_devices_is_taken_again_by_its_game()
+    {
+        using var volume = Volume.Overlay(folder["volume"]);
+        using var held = DataFolder.Open(folder["volume/data"]);
+        Directory.Delete(held.Path, recursive: true);
+        Directory.CreateDirectory(held.Path);
+
+        AtomicFile.WriteText(held, folder["volume/data/saved"], "kept");
+
+        Assert.Equal("kept", File.ReadAllText(folder["volume/data/saved"]));
     }
 
     [Fact]
@@ -89,6 +101,20 @@ public sealed class FolderTests : IDisposable
         using (DataFolder.Open(folder["data"]))
             Assert.Equal("precious", File.ReadAllText(folder["outside"]));
         Assert.Equal("precious", File.ReadAllText(folder["data/lock.damaged-1"]));
+    }
+
+    [Fact]
+    public void A_second_name_of_a_held_lock_turns_the_second_game_away_and_leaves_the_first_saving()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        using var first = DataFolder.Open(folder["data"]);
+        Process.Start("ln", [folder["data/lock"], folder["outside"]]).WaitForExit();
+
+        Assert.Contains("already running", Refusal("data"));
+        AtomicFile.WriteText(first, folder["data/saved"], "kept");
+
+        Assert.Equal("kept", File.ReadAllText(folder["data/saved"]));
+        Assert.False(File.Exists(folder["data/lock.damaged-1"]));
     }
 
     [Fact]

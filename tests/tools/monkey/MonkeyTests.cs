@@ -61,6 +61,12 @@ public class MonkeyTests
             if (LetterGridLayout.Instance.clueCardLayout!.cardPanelTrans.Children.FirstOrDefault() is { } card)
                 card.Require<ClueCard>().letterList.ForEach(box => box.Node.SetActive(true));
         },
+        ["a calendar write dropped when it fails"] = app => app.Stepped += () =>
+        {
+            // What is still to be written is replaced with what the file holds already.
+            if (app.Preferences.Problem is not null && DailySave.calendarNow is not null && File.Exists(DailySave.File))
+                app.Preferences.Write(DailySave.File, File.ReadAllBytes(DailySave.File));
+        },
         ["half price that counts down from more than its period"] = _ =>
         {
             GameData.Instance.StartHalfPriceCountdown(3600);
@@ -112,6 +118,7 @@ public class MonkeyTests
     [InlineData("an interstitial before its level", "An ad came before its level: an interstitial")]
     [InlineData("a card that keeps the boxes of its last word", "boxes for the words")]
     [InlineData("half price that counts down from more than its period", "The half-price countdown shows 59:")]
+    [InlineData("a calendar write dropped when it fails", "holds the stars and chests")]
     public void A_planted_fault_is_reported_with_the_seed_and_the_last_inputs(string fault, string report, int seed = 5)
     {
         using var monkey = new Monkey(seed, tamper: app => app.Stepped += () =>

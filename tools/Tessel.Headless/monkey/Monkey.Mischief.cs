@@ -23,7 +23,7 @@ public sealed partial class Monkey
         (20, TapATarget), (6, TapRapidly), (4, TapAnywhere), (3, Scribble), (2, HoldATarget),
         (3, SwipeSomeLetters), (8, SwipeABonusWord), (2, TurnTheWheel), (7, hand.Back), (10, RunAnErrand),
         (1, ChangeLanguage), (2, Minimise), (1, JumpTheClock), (1, Restart), (2, ChangeConditions), (1, Stutter),
-        (1, Draw), (30, StrikeAtAMoment),
+        (1, Draw), (30, StrikeAtAMoment), (2, RefuseWrites),
     ];
 
     void Misbehave()

@@ -144,7 +144,7 @@ public sealed partial class Monkey
     /// <summary>After each word, bonus word, completion, gift and chest, a kill may be timed within the next 4 s.</summary>
     void AimAKill(string credit, int chances)
     {
-        if (killAt is not null || !dice.OneIn(chances)) return;
+        if (killAt is not null || refusing || !dice.OneIn(chances)) return;
         var after = dice.Pick(KillMoments);
         killAt = Elapsed + TimeSpan.FromSeconds(after);
         journal.Write($"a kill is due {after:0.00} s after {credit}");

@@ -11,6 +11,9 @@ public static class DailySave
     /// <summary>Null until <see cref="init"/>.</summary>
     public static Calendar? calendarNow => Loaded.Calendar;
 
+    /// <summary>The file that the loaded calendar came from, and is saved to.</summary>
+    public static string File => Loaded.File;
+
     /// <summary>The record of the month on show.</summary>
     public static MonthBean GetCurrentMonth => Loaded.Month;
 
