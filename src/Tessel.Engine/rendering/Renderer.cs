@@ -71,6 +71,7 @@ public sealed class Renderer : IDisposable
         viewport = area;
         var scale = new Vector2(area.Width, area.Height) / app.ScreenSize;
         tools.Rasters.NextFrame(Math.Max(LeastCacheBytes, 4L * area.Width * area.Height * ScreensCached));
+        tools.NextFrame();
         while (!tools.IsStill && app.Prefetches.TryDequeue(out var ahead))
             tools.Rasters.Find(RasterKey.For(ahead.Sprite, ahead.Size, new(ahead.PixelsPerUnit * scale.X), Color.White));
 

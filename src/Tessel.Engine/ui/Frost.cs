@@ -35,23 +35,24 @@ public sealed class Frost : Graphic
     {
         var pane = Pane(item.Size);
         var corner = MathF.Min(Radius, MathF.Min(pane.Width, pane.Height) / 2);
-        canvas.Save();
-        canvas.Use(item.Matrix);
-        canvas.ClipRoundRect(tools.Rounded(pane, corner), antialias: true);
+        var (shape, matrix) = tools.Rounded(pane, corner, item.Matrix);
 
         // The pane fades with whatever fades it, and with the picture behind it.
         var fade = Color.A > 0 ? item.Color.A / Color.A : item.Color.A;
+        var shift = Vector2.Zero;
         if (item.Backdrop is { } behind)
         {
-            tools.DrawRaster(canvas, behind.Raster, behind.Size, behind.Matrix, Color.White.WithAlpha(fade * behind.Opacity));
-            canvas.Use(item.Matrix);
-            if (behind.Veil.A > 0) canvas.DrawRect(pane, tools.Fill(behind.Veil.WithAlpha(behind.Veil.A * fade)));
+            var own = Color.A > 0 ? item.Color.WithAlpha(Color.A) : item.Color;
+            shift = tools.DrawFrosted(canvas, shape, matrix, behind.Raster, behind.Size, behind.Matrix, behind.Opacity, behind.Veil, own, fade);
         }
-        canvas.DrawRect(pane, tools.Fill(item.Color));
-        canvas.Restore();
+        else if (item.Color.A > 0)
+        {
+            canvas.Use(matrix);
+            canvas.DrawRoundRect(shape, tools.Fill(item.Color));
+        }
 
         if (Rim.A <= 0) return;
-        canvas.Use(item.Matrix);
+        canvas.Use(item.Matrix with { Translation = item.Matrix.Translation + shift });
         var inset = RimWidth / 2;
         pane.Inflate(-inset, -inset);
         canvas.DrawRoundRect(pane, corner - inset, corner - inset, tools.Stroke(Rim.WithAlpha(Rim.A * fade), RimWidth));
