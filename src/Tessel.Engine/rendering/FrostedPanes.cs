@@ -24,7 +24,7 @@ sealed class FrostedPanes : IDisposable
     readonly Dictionary<Pane, Painted> panes = [];
     readonly List<Look> droppedLooks = [];
     readonly List<Pane> droppedPanes = [];
-    readonly SKPaint copy = new(), plain = new(), edge = new() { IsAntialias = true };
+    readonly SKPaint copy = new(), edge = new() { IsAntialias = true };
     long frame, bytes;
 
     sealed class Shading(SKShader shader)
@@ -62,16 +62,20 @@ sealed class FrostedPanes : IDisposable
         var look = new Look(picture, paint.ColorFilter, MathF.Min(MathF.Round(opacity / fade * 4096) / 4096, 1), veil, own);
         if (shapeMatrix.IsIdentity && Copied(canvas, shape, look, drawn, fade, toDevice, smooth, paint)) return;
 
-        // A pane that moves, or that is not upright.
-        ref var frosted = ref Find(looks, drawn);
+        // A pane that moves, grows or turns: once panes of its look have done so for two frames, through the picture as it looks.
+        ref var frosted = ref Find(looks, look);
         if (frosted.Image is null && frosted.FirstSeen < frame)
         {
-            frosted.Image = Paint(drawn, paint);
+            frosted.Image = Paint(look, paint);
             bytes += Bytes(frosted.Image);
         }
         canvas.Use(shapeMatrix);
         var local = shapeMatrix.IsIdentity ? toDevice : Matrix3x2.Invert(shapeMatrix, out var inverse) ? toDevice * inverse : toDevice;
-        if (frosted.Image is { } whole) Fill(canvas, shape, Shader(whole, local, smooth), plain, Color.Clear, Color.Clear);
+        if (frosted.Image is { } whole)
+        {
+            copy.Color = Color.White.WithAlpha(fade);
+            Fill(canvas, shape, Shader(whole, local, smooth), copy, Color.Clear, Color.Clear);
+        }
         else Fill(canvas, shape, Shader(picture, local, smooth), Opaque(paint, drawn.Opacity), drawn.Veil, drawn.Own);
     }
 
@@ -138,7 +142,6 @@ sealed class FrostedPanes : IDisposable
         foreach (var shading in shaders.Values) shading.Shader.Dispose();
         foreach (var entry in looks.Values.Concat(panes.Values)) entry.Image?.Dispose();
         copy.Dispose();
-        plain.Dispose();
         edge.Dispose();
     }
 
