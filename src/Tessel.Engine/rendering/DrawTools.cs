@@ -53,18 +53,20 @@ sealed class DrawTools(bool isStill) : IDisposable
     }
 
     /// <summary>
-    /// A rounded rectangle that <paramref name="matrix"/> places, and the matrix to draw it with: an upright one is given in
-    /// device pixels, so that the pictures that fill it are the same for every such shape. It is the same object each time.
+    /// A rounded rectangle that <paramref name="matrix"/> places, the matrix to draw it with, and how many of its units
+    /// make one of the rectangle's: an upright one, scaled alike both ways, is given in device pixels, so that the pictures
+    /// that fill it are the same for every such shape. It is the same object each time.
     /// </summary>
-    public (SKRoundRect Shape, Matrix3x2 Matrix) Rounded(SKRect rect, float radius, in Matrix3x2 matrix)
+    public (SKRoundRect Shape, Matrix3x2 Matrix, float Scale) Rounded(SKRect rect, float radius, in Matrix3x2 matrix)
     {
-        if (matrix is { M12: 0, M21: 0 })
+        var scale = MathF.Abs(matrix.M11);
+        if (matrix is { M12: 0, M21: 0 } && MathF.Abs(MathF.Abs(matrix.M22) - scale) <= 1e-4f * scale)
         {
-            rounded.SetRect(matrix.Map(rect), radius * MathF.Abs(matrix.M11), radius * MathF.Abs(matrix.M22));
-            return (rounded, Matrix3x2.Identity);
+            rounded.SetRect(matrix.Map(rect), radius * scale, radius * scale);
+            return (rounded, Matrix3x2.Identity, scale);
         }
         rounded.SetRect(rect, radius, radius);
-        return (rounded, matrix);
+        return (rounded, matrix, 1);
     }
 
     /// <summary>Draws a raster over the rectangle of <paramref name="size"/> units that <paramref name="matrix"/> places.</summary>
@@ -82,28 +84,28 @@ sealed class DrawTools(bool isStill) : IDisposable
 
     /// <summary>
     /// Fills a rounded rectangle, drawn with <paramref name="shapeMatrix"/>, with the raster that lies where
-    /// <paramref name="matrix"/> places it, as if the raster were drawn through the shape at <paramref name="opacity"/>, and
-    /// then with <paramref name="veil"/> and <paramref name="own"/>; all of it at <paramref name="fade"/>.
+    /// <paramref name="matrix"/> places it, as if the raster were drawn through the shape at <paramref name="opacity"/>; then
+    /// with <paramref name="veil"/> and <paramref name="own"/>, and draws <paramref name="rim"/> just inside its edge; all of
+    /// it at <paramref name="fade"/>. An upright shape is moved as far as the raster, if that is moved to whole pixels.
     /// </summary>
-    /// <returns>
-    /// How far an upright shape was moved to stay where it lies on a raster drawn pixel for pixel, which is moved to whole
-    /// pixels: what else goes with the shape goes as far.
-    /// </returns>
-    public Vector2 DrawFrosted(SKCanvas canvas, SKRoundRect shape, in Matrix3x2 shapeMatrix, RasterKey key, Vector2 size,
-        in Matrix3x2 matrix, float opacity, Color veil, Color own, float fade)
+    public void DrawFrosted(SKCanvas canvas, SKRoundRect shape, in Matrix3x2 shapeMatrix, RasterKey key, Vector2 size,
+        in Matrix3x2 matrix, float opacity, Color veil, Color own, Color rim, float rimWidth, float fade)
     {
         if (Placing(key, size, matrix, Color.White) is var (image, toDevice, smooth, paint, rounding))
         {
-            var shift = shapeMatrix.IsIdentity ? rounding : Vector2.Zero;
-            shape.Offset(shift.X, shift.Y);
-            panes.Draw(canvas, shape, shapeMatrix, image, toDevice, smooth, paint, opacity, veil, own, fade);
-            return shift;
+            // It stays where it lies on the raster, which the copies of upright panes rely on.
+            if (shapeMatrix.IsIdentity) shape.Offset(rounding.X, rounding.Y);
+            panes.Draw(canvas, shape, shapeMatrix, image, toDevice, smooth, paint, opacity, veil, own, rim, rimWidth, fade);
+            return;
         }
         canvas.Use(shapeMatrix);
         canvas.DrawRoundRect(shape, StandIn(key, Color.White.WithAlpha(opacity * fade)));
         foreach (var layer in (ReadOnlySpan<Color>)[veil, own])
             if (layer.A > 0) canvas.DrawRoundRect(shape, Fill(layer.WithAlpha(layer.A * fade)));
-        return Vector2.Zero;
+        if (rim.A <= 0) return;
+        var (rect, radii, inset) = (shape.Rect, shape.GetRadii(SKRoundRectCorner.UpperLeft), rimWidth / 2);
+        rect.Inflate(-inset, -inset);
+        canvas.DrawRoundRect(rect, MathF.Max(0, radii.X - inset), MathF.Max(0, radii.Y - inset), Stroke(rim.WithAlpha(rim.A * fade), rimWidth));
     }
 
     public void NextFrame() => panes.NextFrame();

@@ -24,7 +24,8 @@ sealed class FrostedPanes : IDisposable
     readonly Dictionary<Pane, Painted> panes = [];
     readonly List<Look> droppedLooks = [];
     readonly List<Pane> droppedPanes = [];
-    readonly SKPaint copy = new(), edge = new() { IsAntialias = true };
+    readonly SKPaint copy = new(), edge = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+    readonly SKRoundRect rim = new();
     long frame, bytes;
 
     sealed class Shading(SKShader shader)
@@ -33,8 +34,11 @@ sealed class FrostedPanes : IDisposable
         public long LastUsed { get; set; }
     }
 
-    /// <summary>A picture drawn at an opacity and with a tint, and under a veil and a colour, each as drawn.</summary>
-    readonly record struct Look(SKImage Picture, SKColorFilter? Tint, float Opacity, Color Veil, Color Own);
+    /// <summary>
+    /// A picture drawn at an opacity and with a tint, and under a veil and a colour, each as drawn; and a line of so many
+    /// pixels just inside the pane's edge.
+    /// </summary>
+    readonly record struct Look(SKImage Picture, SKColorFilter? Tint, float Opacity, Color Veil, Color Own, Color Rim, float RimWidth);
 
     /// <summary>
     /// An upright pane of a look before it fades, in device pixels from where its picture lies: a pane that moves with its
@@ -53,13 +57,15 @@ sealed class FrostedPanes : IDisposable
     /// <paramref name="toDevice"/> places it, at <paramref name="opacity"/> and with the tint of <paramref name="paint"/>,
     /// then with <paramref name="veil"/> and <paramref name="own"/>; and all of it at <paramref name="fade"/>.
     /// </summary>
+    /// <param name="rimWidth">In the units of <paramref name="shape"/>.</param>
     public void Draw(SKCanvas canvas, SKRoundRect shape, in Matrix3x2 shapeMatrix, SKImage picture, in Matrix3x2 toDevice,
-        bool smooth, SKPaint paint, float opacity, Color veil, Color own, float fade)
+        bool smooth, SKPaint paint, float opacity, Color veil, Color own, Color rim, float rimWidth, float fade)
     {
         if (fade <= 0) return;
-        var drawn = new Look(picture, paint.ColorFilter, opacity * fade, veil.WithAlpha(veil.A * fade), own.WithAlpha(own.A * fade));
+        var drawn = new Look(picture, paint.ColorFilter, opacity * fade, veil.WithAlpha(veil.A * fade), own.WithAlpha(own.A * fade),
+            rim.WithAlpha(rim.A * fade), rimWidth);
         // Before it fades: a picture that fades with the pane, as in a screen that fades out, is seen as opaque as ever.
-        var look = new Look(picture, paint.ColorFilter, MathF.Min(MathF.Round(opacity / fade * 4096) / 4096, 1), veil, own);
+        var look = drawn with { Opacity = MathF.Min(MathF.Round(opacity / fade * 4096) / 4096, 1), Veil = veil, Own = own, Rim = rim };
         if (shapeMatrix.IsIdentity && Copied(canvas, shape, look, drawn, fade, toDevice, smooth, paint)) return;
 
         // A pane that moves, grows or turns: once panes of its look have done so for two frames, through the picture as it looks.
@@ -74,9 +80,9 @@ sealed class FrostedPanes : IDisposable
         if (frosted.Image is { } whole)
         {
             copy.Color = Color.White.WithAlpha(fade);
-            Fill(canvas, shape, Shader(whole, local, smooth), copy, Color.Clear, Color.Clear);
+            Fill(canvas, shape, Shader(whole, local, smooth), copy, drawn with { Veil = Color.Clear, Own = Color.Clear });
         }
-        else Fill(canvas, shape, Shader(picture, local, smooth), Opaque(paint, drawn.Opacity), drawn.Veil, drawn.Own);
+        else Fill(canvas, shape, Shader(picture, local, smooth), Opaque(paint, drawn.Opacity), drawn);
     }
 
     /// <summary>Copies an upright pane from its own picture, painting that if it has been drawn before; or says that it cannot yet.</summary>
@@ -100,8 +106,7 @@ sealed class FrostedPanes : IDisposable
             bytes -= Bytes(alone.Image);
             alone.Image?.Dispose();
             var painted = wanted == fade ? drawn : look;
-            alone.Image = Paint(shape, Shader(picture: look.Picture, toDevice, smooth), Opaque(paint, painted.Opacity), painted.Veil,
-                painted.Own);
+            alone.Image = Paint(shape, Shader(look.Picture, toDevice, smooth), Opaque(paint, painted.Opacity), painted);
             alone.Fade = wanted;
             bytes += Bytes(alone.Image);
         }
@@ -143,6 +148,7 @@ sealed class FrostedPanes : IDisposable
         foreach (var entry in looks.Values.Concat(panes.Values)) entry.Image?.Dispose();
         copy.Dispose();
         edge.Dispose();
+        rim.Dispose();
     }
 
     /// <summary>
@@ -184,29 +190,36 @@ sealed class FrostedPanes : IDisposable
         return paint;
     }
 
-    /// <summary>The picture in the shape, then the veil and the colour in it, as three layers.</summary>
-    void Fill(SKCanvas canvas, SKRoundRect shape, SKShader shader, SKPaint paint, Color veil, Color own)
+    /// <summary>The picture in the shape, then the veil, the colour and the rim in it, as layers.</summary>
+    void Fill(SKCanvas canvas, SKRoundRect shape, SKShader shader, SKPaint paint, in Look look)
     {
         (paint.Shader, paint.IsAntialias) = (shader, true);
         canvas.DrawRoundRect(shape, paint);
         (paint.Shader, paint.IsAntialias) = (null, false);
-        foreach (var layer in (ReadOnlySpan<Color>)[veil, own])
+        (edge.Style, edge.StrokeWidth) = (SKPaintStyle.Fill, 0);
+        foreach (var layer in (ReadOnlySpan<Color>)[look.Veil, look.Own])
         {
             if (layer.A <= 0) continue;
             edge.Color = layer;
             canvas.DrawRoundRect(shape, edge);
         }
+        if (look.Rim.A <= 0) return;
+        var (rect, radii, inset) = (shape.Rect, shape.GetRadii(SKRoundRectCorner.UpperLeft), look.RimWidth / 2);
+        rect.Inflate(-inset, -inset);
+        rim.SetRect(rect, MathF.Max(0, radii.X - inset), MathF.Max(0, radii.Y - inset));
+        (edge.Color, edge.Style, edge.StrokeWidth) = (look.Rim, SKPaintStyle.Stroke, look.RimWidth);
+        canvas.DrawRoundRect(rim, edge);
     }
 
     /// <summary>An upright pane alone, on a clear picture from the whole pixel at its top left.</summary>
-    SKImage Paint(SKRoundRect shape, SKShader shader, SKPaint paint, Color veil, Color own)
+    SKImage Paint(SKRoundRect shape, SKShader shader, SKPaint paint, in Look look)
     {
         var at = Corner(shape.Rect);
         var size = SKRectI.Ceiling(shape.Rect, outwards: true).Size;
         using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, size.Width), Math.Max(1, size.Height)));
         surface.Canvas.Clear();
         surface.Canvas.Translate(-at.X, -at.Y);
-        Fill(surface.Canvas, shape, shader, paint, veil, own);
+        Fill(surface.Canvas, shape, shader, paint, look);
         return surface.Snapshot();
     }
 

@@ -35,24 +35,25 @@ public sealed class Frost : Graphic
     {
         var pane = Pane(item.Size);
         var corner = MathF.Min(Radius, MathF.Min(pane.Width, pane.Height) / 2);
-        var (shape, matrix) = tools.Rounded(pane, corner, item.Matrix);
+        var (shape, matrix, scale) = tools.Rounded(pane, corner, item.Matrix);
 
         // The pane fades with whatever fades it, and with the picture behind it.
         var fade = Color.A > 0 ? item.Color.A / Color.A : item.Color.A;
-        var shift = Vector2.Zero;
         if (item.Backdrop is { } behind)
         {
             var own = Color.A > 0 ? item.Color.WithAlpha(Color.A) : item.Color;
-            shift = tools.DrawFrosted(canvas, shape, matrix, behind.Raster, behind.Size, behind.Matrix, behind.Opacity, behind.Veil, own, fade);
+            tools.DrawFrosted(canvas, shape, matrix, behind.Raster, behind.Size, behind.Matrix, behind.Opacity, behind.Veil, own, Rim,
+                RimWidth * scale, fade);
+            return;
         }
-        else if (item.Color.A > 0)
+
+        if (item.Color.A > 0)
         {
             canvas.Use(matrix);
             canvas.DrawRoundRect(shape, tools.Fill(item.Color));
         }
-
         if (Rim.A <= 0) return;
-        canvas.Use(item.Matrix with { Translation = item.Matrix.Translation + shift });
+        canvas.Use(item.Matrix);
         var inset = RimWidth / 2;
         pane.Inflate(-inset, -inset);
         canvas.DrawRoundRect(pane, corner - inset, corner - inset, tools.Stroke(Rim.WithAlpha(Rim.A * fade), RimWidth));
