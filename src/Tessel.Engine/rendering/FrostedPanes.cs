@@ -50,7 +50,8 @@ sealed class FrostedPanes : IDisposable
     /// <param name="Image">Its picture, once it has been drawn in two frames.</param>
     /// <param name="Fade">What the picture was painted at: at the pane's fade once that has held for two frames, else at none.</param>
     /// <param name="LastFade">The fade that it was last drawn at.</param>
-    record struct Painted(long FirstSeen, long LastUsed, SKImage? Image, float Fade, float LastFade);
+    /// <param name="At">Where its picture goes, from the whole pixel where the picture behind lies, if it is drawn pixel for pixel.</param>
+    record struct Painted(long FirstSeen, long LastUsed, SKImage? Image, float Fade, float LastFade, SKPointI At);
 
     /// <summary>
     /// Fills <paramref name="shape"/>, drawn with <paramref name="shapeMatrix"/>, with <paramref name="picture"/> as
@@ -68,9 +69,9 @@ sealed class FrostedPanes : IDisposable
         var look = drawn with { Opacity = MathF.Min(MathF.Round(opacity / fade * 4096) / 4096, 1), Veil = veil, Own = own, Rim = rim };
         if (shapeMatrix.IsIdentity && Copied(canvas, shape, look, drawn, fade, toDevice, smooth, paint)) return;
 
-        // A pane that moves, grows or turns: once panes of its look have done so for two frames, through the picture as it looks.
+        // A pane that moves, grows or turns: once panes of its look have done so for three frames, through the picture as it looks.
         ref var frosted = ref Find(looks, look);
-        if (frosted.Image is null && frosted.FirstSeen < frame)
+        if (frosted.Image is null && frosted.FirstSeen < frame - 1)
         {
             frosted.Image = Paint(look, paint);
             bytes += Bytes(frosted.Image);
@@ -91,10 +92,24 @@ sealed class FrostedPanes : IDisposable
     {
         // Pixel for pixel a picture lies at whole pixels, and such a pane anywhere about it.
         var from = smooth ? Vector2.Zero : toDevice.Translation;
-        var rect = shape.Rect;
-        rect.Offset(-from.X, -from.Y);
-        var pane = new Pane(look, toDevice with { Translation = toDevice.Translation - from }, smooth, rect,
-            shape.GetRadii(SKRoundRectCorner.UpperLeft));
+        // To an eighth of a pixel, so that a pane and a picture that move together, each placed by its own sums, stay one
+        // pane; and where those sums may fall on either side of an eighth, a pane that was painted on the other side is taken.
+        var (rect, radii) = (shape.Rect, shape.GetRadii(SKRoundRectCorner.UpperLeft));
+        var (left, otherLeft) = Nearest(rect.Left - from.X);
+        var (top, otherTop) = Nearest(rect.Top - from.Y);
+        var (width, height) = (Nearest(rect.Width).Near, Nearest(rect.Height).Near);
+        var pane = new Pane(look, toDevice with { Translation = toDevice.Translation - from }, smooth, SKRect.Create(left, top, width, height),
+            new(Nearest(radii.X).Near, Nearest(radii.Y).Near));
+        if (!panes.ContainsKey(pane))
+        {
+            foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(otherLeft, top), (left, otherTop), (otherLeft, otherTop)])
+            {
+                var other = pane with { Rect = SKRect.Create(x, y, width, height) };
+                if (other == pane || !panes.ContainsKey(other)) continue;
+                pane = other;
+                break;
+            }
+        }
 
         ref var alone = ref Find(panes, pane);
         var seen = alone.FirstSeen < frame;
@@ -108,11 +123,13 @@ sealed class FrostedPanes : IDisposable
             var painted = wanted == fade ? drawn : look;
             alone.Image = Paint(shape, Shader(look.Picture, toDevice, smooth), Opaque(paint, painted.Opacity), painted);
             alone.Fade = wanted;
+            alone.At = Corner(shape.Rect) - new SKPointI((int)from.X, (int)from.Y);
             bytes += Bytes(alone.Image);
         }
         if (alone.Image is not { } image) return false;
 
-        var at = Corner(shape.Rect);
+        // Where it was painted, which may lie up to an eighth of a pixel from where the pane is now.
+        var at = alone.At + new SKPointI((int)from.X, (int)from.Y);
         copy.Color = Color.White.WithAlpha(alone.Fade == fade ? 1 : fade);
         canvas.ResetMatrix();
         canvas.DrawImage(image, at.X, at.Y, SKSamplingOptions.Default, copy);
@@ -235,6 +252,14 @@ sealed class FrostedPanes : IDisposable
         foreach (var layer in (ReadOnlySpan<Color>)[look.Veil, look.Own])
             if (layer.A > 0) surface.Canvas.DrawColor(layer, SKBlendMode.SrcOver);
         return surface.Snapshot();
+    }
+
+    /// <summary>A value to the nearest eighth, and to the eighth on its other side if it lies near halfway.</summary>
+    static (float Near, float Other) Nearest(float value)
+    {
+        var (eighths, nearest) = (value * 8, MathF.Round(value * 8));
+        var other = eighths - nearest > 0.3f ? nearest + 1 : eighths - nearest < -0.3f ? nearest - 1 : nearest;
+        return (nearest / 8, other / 8);
     }
 
     static SKPointI Corner(SKRect rect) => new((int)MathF.Floor(rect.Left), (int)MathF.Floor(rect.Top));
