@@ -57,7 +57,9 @@ public sealed class RendererTests
             box.Host.Step();
             var changed = renderer.Update(Window);
             Assert.Equal(frame < 2, changed == Window); // a picture settles on whole pixels in its second frame
-            renderer.Draw(onPatched, changed);
+            // Each area apart, as the window draws them.
+            Assert.All(renderer.ChangedAreas, area => Assert.True(changed.Contains(area)));
+            foreach (var area in renderer.ChangedAreas) renderer.Draw(onPatched, area);
             renderer.Draw(onWhole, Window);
             Assert.True(whole.Bytes.Zip(patched.Bytes).All(pair => Math.Abs(pair.First - pair.Second) <= 2), $"Frame {frame} differs.");
         }
