@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SkiaSharp;
 
 namespace Tessel.Desktop;
 
@@ -15,7 +16,7 @@ static class DesktopHost
         using var signals = new QuitSignals();
         var settings = SettingsFile.Read(launch.SettingsPath);
         using var folder = DataFolder.Open(launch.DataFolderPath);
-        var options = DeviceSetup.Options(folder.Path, settings, new SystemHandOffs());
+        var options = DeviceSetup.Options(folder.Path, settings, new SystemHandOffs()) with { HeldFolder = folder };
         using var window = new GameWindow(options.ScreenSize, launch.WindowSize);
         var app = new App(options with { Device = options.Device with { Dpi = window.Dpi } });
         using (app) RunFrames(app, window, signals);
@@ -33,6 +34,7 @@ static class DesktopHost
         var changed = window.Present(renderer);
         var sinceLaunch = Clock.Now - Process.GetCurrentProcess().StartTime;
         Log.Info($"Version {app.Options.Version} showed its first frame after {sinceLaunch.TotalMilliseconds:F0} ms.");
+        Log.Info($"Drawing with {Described(Fonts.Face(FontWeight.Bold))} and {Described(Fonts.Face(FontWeight.Bold, 'レ'))}.");
 
         window.SetIcon(AppIcon.Picture);
         using var sound = new SoundDevice(app.Mixer);
@@ -51,4 +53,8 @@ static class DesktopHost
 
         Log.Info("Quitting.");
     }
+
+    /// <summary>A face by its family and weight, and whether it came with the game.</summary>
+    static string Described(SKTypeface face) =>
+        $"{face.FamilyName} {face.FontWeight} {(Fonts.IsShipped(face) ? "of its own" : "of the system's")}";
 }

@@ -10,11 +10,14 @@ sealed class Notices : INotices
     public void Show(string key, params string[] values) =>
         Notice.Show(string.Format(LanguageService.Instance.GetStringByKey(key, ""), values));
 
+    public bool IsShowing => Notice.IsShowing;
+
     public void ShowIfRefused(Task<bool> handOff, string key) => awaited.Enqueue((handOff, key));
 
     void ShowRefusals()
     {
         while (awaited.TryPeek(out var next) && next.Answer.IsCompleted)
-            if (!awaited.Dequeue().Answer.Result) Show(next.Key);
+            // A hand-off that failed counts as refused.
+            if (!(awaited.Dequeue().Answer.TryGetResult(out var accepted) && accepted)) Show(next.Key);
     }
 }

@@ -68,7 +68,7 @@ public sealed class Renderer : IDisposable
         var resized = window != this.window;
         this.window = window;
         var (scenery, veil) = FindScenery();
-        var redraw = around.Update(scenery, veil, Surroundings, window, tools.Rasters) || resized;
+        var redraw = around.Update(scenery, veil, Surroundings, window, viewport, tools.Rasters) || resized;
         if (!IsSurrounded || !redraw) return changed;
         areas.Clear();
         areas.Add(SKRectI.Create(window));
