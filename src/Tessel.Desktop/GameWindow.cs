@@ -73,11 +73,20 @@ sealed unsafe class GameWindow : IDisposable
         }
 
         if (changed.IsEmpty && !presentAll) return false;
-        renderer.Draw(pixels.Canvas, changed);
         if (!shown) shown = SDL_ShowWindow(window);
-        if (presentAll) changed = SKRectI.Create(pixels.Size);
-        presentAll = false;
-        pixels.Show(window, changed);
+        if (presentAll)
+        {
+            renderer.Draw(pixels.Canvas, changed);
+            pixels.Show(window, SKRectI.Create(pixels.Size));
+            presentAll = false;
+            return true;
+        }
+        // Apart, such as a waterfall and the birds over the hills, which costs less than all that lies between them.
+        foreach (var area in renderer.ChangedAreas)
+        {
+            renderer.Draw(pixels.Canvas, area);
+            pixels.Show(window, area);
+        }
         return true;
     }
 

@@ -18,6 +18,7 @@ sealed class DrawTools(bool isStill) : IDisposable
     readonly SKRoundRect rounded = new();
     readonly Dictionary<float, SKMaskFilter> blurs = [];
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    readonly FrostedPanes panes = new();
 
     /// <summary>One picture is being taken, not a run of frames: everything is painted exactly and waited for.</summary>
     public bool IsStill => isStill;
@@ -51,37 +52,94 @@ sealed class DrawTools(bool isStill) : IDisposable
         return soft;
     }
 
-    /// <summary>A rounded rectangle to clip by; it is the same object each time.</summary>
-    public SKRoundRect Rounded(SKRect rect, float radius)
+    /// <summary>
+    /// A rounded rectangle that <paramref name="matrix"/> places, the matrix to draw it with, and how many of its units
+    /// make one of the rectangle's: an upright one, scaled alike both ways, is given in device pixels, so that the pictures
+    /// that fill it are the same for every such shape. It is the same object each time.
+    /// </summary>
+    public (SKRoundRect Shape, Matrix3x2 Matrix, float Scale) Rounded(SKRect rect, float radius, in Matrix3x2 matrix)
     {
+        var scale = MathF.Abs(matrix.M11);
+        if (matrix is { M12: 0, M21: 0 } && MathF.Abs(MathF.Abs(matrix.M22) - scale) <= 1e-4f * scale)
+        {
+            rounded.SetRect(matrix.Map(rect), radius * scale, radius * scale);
+            return (rounded, Matrix3x2.Identity, scale);
+        }
         rounded.SetRect(rect, radius, radius);
-        return rounded;
+        return (rounded, matrix, 1);
     }
 
     /// <summary>Draws a raster over the rectangle of <paramref name="size"/> units that <paramref name="matrix"/> places.</summary>
     public void DrawRaster(SKCanvas canvas, RasterKey key, Vector2 size, in Matrix3x2 matrix, Color color)
     {
-        var image = Rasters.Find(key);
-        if (image is null && Rasters.FindAnySize(key.Sprite) is { } other) (key, image) = other;
-        if (image is null)
+        if (Placing(key, size, matrix, color) is not var (image, toDevice, smooth, paint, _))
         {
-            var standIn = key.Sprite.Placeholder ?? Color.Clear;
             canvas.Use(matrix);
-            canvas.DrawRect(0, 0, size.X, size.Y, Fill(standIn.WithAlpha(standIn.A * color.A)));
+            canvas.DrawRect(0, 0, size.X, size.Y, StandIn(key, color));
             return;
         }
+        canvas.Use(toDevice);
+        canvas.DrawImage(image, 0, 0, smooth ? Smooth : default, paint);
+    }
+
+    /// <summary>
+    /// Fills a rounded rectangle, drawn with <paramref name="shapeMatrix"/>, with the raster that lies where
+    /// <paramref name="matrix"/> places it, as if the raster were drawn through the shape at <paramref name="opacity"/>; then
+    /// with <paramref name="veil"/> and <paramref name="own"/>, and draws <paramref name="rim"/> just inside its edge; all of
+    /// it at <paramref name="fade"/>. An upright shape is moved as far as the raster, if that is moved to whole pixels.
+    /// </summary>
+    public void DrawFrosted(SKCanvas canvas, SKRoundRect shape, in Matrix3x2 shapeMatrix, RasterKey key, Vector2 size,
+        in Matrix3x2 matrix, float opacity, Color veil, Color own, Color rim, float rimWidth, float fade)
+    {
+        if (Placing(key, size, matrix, Color.White) is var (image, toDevice, smooth, paint, rounding))
+        {
+            // It stays where it lies on the raster, which the copies of upright panes rely on.
+            if (shapeMatrix.IsIdentity) shape.Offset(rounding.X, rounding.Y);
+            panes.Draw(canvas, shape, shapeMatrix, image, toDevice, smooth, paint, opacity, veil, own, rim, rimWidth, fade);
+            return;
+        }
+        canvas.Use(shapeMatrix);
+        canvas.DrawRoundRect(shape, StandIn(key, Color.White.WithAlpha(opacity * fade)));
+        foreach (var layer in (ReadOnlySpan<Color>)[veil, own])
+            if (layer.A > 0) canvas.DrawRoundRect(shape, Fill(layer.WithAlpha(layer.A * fade)));
+        if (rim.A <= 0) return;
+        var (rect, radii, inset) = (shape.Rect, shape.GetRadii(SKRoundRectCorner.UpperLeft), rimWidth / 2);
+        rect.Inflate(-inset, -inset);
+        canvas.DrawRoundRect(rect, MathF.Max(0, radii.X - inset), MathF.Max(0, radii.Y - inset), Stroke(rim.WithAlpha(rim.A * fade), rimWidth));
+    }
+
+    public void NextFrame() => panes.NextFrame();
+
+    /// <summary>
+    /// The image for a raster, painted or of another size to stretch meanwhile; where it goes, whether it must be sampled
+    /// smoothly or is drawn pixel for pixel, and then how far it was moved to whole pixels; and the paint that tints it.
+    /// None while it is being painted.
+    /// </summary>
+    (SKImage Image, Matrix3x2 ToDevice, bool Smooth, SKPaint Paint, Vector2 Rounding)? Placing(RasterKey key, Vector2 size, in Matrix3x2 matrix, Color color)
+    {
+        var image = Rasters.Find(key);
+        if (image is null && Rasters.FindAnySize(key.Sprite) is { } other) (key, image) = other;
+        if (image is null) return null;
 
         var paint = key.Tint == color.WithAlpha(1) ? picture : Tinting(color.WithAlpha(1));
         paint.Color = Color.White.WithAlpha(color.A);
         var toDevice = Matrix3x2.CreateTranslation(-key.Padding) * Matrix3x2.CreateScale(size / key.Pixels) * matrix;
         var pixelForPixel = toDevice is { M12: 0, M21: 0 } && MathF.Abs(toDevice.M11 - 1) + MathF.Abs(toDevice.M22 - 1) < 1e-4f;
-        canvas.Use(pixelForPixel ? Matrix3x2.CreateTranslation(Vector2.Round(toDevice.Translation)) : toDevice);
-        canvas.DrawImage(image, 0, 0, pixelForPixel ? default : Smooth, paint);
+        if (!pixelForPixel) return (image, toDevice, true, paint, Vector2.Zero);
+        var whole = Vector2.Round(toDevice.Translation);
+        return (image, Matrix3x2.CreateTranslation(whole), false, paint, whole - toDevice.Translation);
+    }
+
+    SKPaint StandIn(in RasterKey key, Color color)
+    {
+        var standIn = key.Sprite.Placeholder ?? Color.Clear;
+        return Fill(standIn.WithAlpha(standIn.A * color.A));
     }
 
     public void Dispose()
     {
-        IDisposable[] owned = [fill, soft, stroke, thick, picture, tinted, rounded, Rasters, .. blurs.Values, .. tints.Values];
+        IDisposable[] owned =
+            [fill, soft, stroke, thick, picture, tinted, rounded, panes, Rasters, .. blurs.Values, .. tints.Values];
         foreach (var item in owned) item.Dispose();
     }
 

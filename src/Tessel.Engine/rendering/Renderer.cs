@@ -16,6 +16,10 @@ public sealed class Renderer : IDisposable
     readonly DrawTools tools;
     readonly List<long> sortKeys = [];
     readonly Surround around = new();
+    const int MostAreas = 6;
+
+    readonly List<SKRect> apart = [];
+    readonly List<SKRectI> areas = [];
     List<DrawItem> items = [], previous = [];
     SKRectI viewport;
     SKSizeI window;
@@ -26,6 +30,12 @@ public sealed class Renderer : IDisposable
 
     /// <summary>A stand-in is on screen for a picture that a worker is still painting.</summary>
     public bool IsWaitingForPictures => items.Exists(static item => item.Pending) || (IsSurrounded && around.IsWaiting);
+
+    /// <summary>
+    /// The areas that changed in the frame last taken in, apart, such as a waterfall and the birds above it: redrawing each
+    /// of them is enough, and costs less than redrawing the rectangle around them all.
+    /// </summary>
+    public IReadOnlyList<SKRectI> ChangedAreas => areas;
 
     /// <summary>Around the screen where it has no scenery, such as a plain page.</summary>
     public Color Surroundings { get; set; } = Color.Black;
@@ -59,7 +69,10 @@ public sealed class Renderer : IDisposable
         this.window = window;
         var (scenery, veil) = FindScenery();
         var redraw = around.Update(scenery, veil, Surroundings, window, viewport, tools.Rasters) || resized;
-        return IsSurrounded && redraw ? SKRectI.Create(window) : changed;
+        if (!IsSurrounded || !redraw) return changed;
+        areas.Clear();
+        areas.Add(SKRectI.Create(window));
+        return SKRectI.Create(window);
     }
 
     bool IsSurrounded => window.Width > viewport.Width || window.Height > viewport.Height;
@@ -71,6 +84,7 @@ public sealed class Renderer : IDisposable
         viewport = area;
         var scale = new Vector2(area.Width, area.Height) / app.ScreenSize;
         tools.Rasters.NextFrame(Math.Max(LeastCacheBytes, 4L * area.Width * area.Height * ScreensCached));
+        tools.NextFrame();
         while (!tools.IsStill && app.Prefetches.TryDequeue(out var ahead))
             tools.Rasters.Find(RasterKey.For(ahead.Sprite, ahead.Size, new(ahead.PixelsPerUnit * scale.X), Color.White));
 
@@ -79,7 +93,11 @@ public sealed class Renderer : IDisposable
         var screen = Placement.OnScreen(Matrix3x2.CreateScale(scale) with { Translation = new(area.Left, area.Top) });
         Collect(app.Game, screen);
         Collect(app.Overlay, screen);
-        return resized ? area : Changes();
+        var changed = Changes();
+        if (!resized) return changed;
+        areas.Clear();
+        areas.Add(area);
+        return area;
     }
 
     /// <summary>Redraws an area from the frame last taken in.</summary>
@@ -232,13 +250,59 @@ public sealed class Renderer : IDisposable
             before = before[..^1];
         }
 
-        SKRect? changed = null;
+        apart.Clear();
         for (var i = 0; i < Math.Max(now.Length, before.Length); i++)
         {
             if (i < now.Length && i < before.Length && now[i] == before[i]) continue;
-            if (i < now.Length) changed = SKRect.Union(changed ?? now[i].Bounds, now[i].Bounds);
-            if (i < before.Length) changed = SKRect.Union(changed ?? before[i].Bounds, before[i].Bounds);
+            if (i < now.Length) Gather(now[i].Bounds);
+            if (i < before.Length) Gather(before[i].Bounds);
         }
-        return changed is { } area ? SKRectI.Intersect(SKRectI.Ceiling(area, outwards: true), viewport) : SKRectI.Empty;
+        while (apart.Count > MostAreas) MergeClosest();
+
+        areas.Clear();
+        var changed = SKRectI.Empty;
+        foreach (var rect in apart)
+        {
+            var area = SKRectI.Intersect(SKRectI.Ceiling(rect, outwards: true), viewport);
+            if (area.IsEmpty) continue;
+            areas.Add(area);
+            changed = changed.IsEmpty ? area : SKRectI.Union(changed, area);
+        }
+        return changed;
+    }
+
+    /// <summary>Takes in a changed rectangle, joined with those it overlaps or lies close to.</summary>
+    void Gather(SKRect rect)
+    {
+        for (var j = apart.Count - 1; j >= 0; j--)
+        {
+            if (!WorthJoining(apart[j], rect)) continue;
+            rect = SKRect.Union(apart[j], rect);
+            apart.RemoveAt(j);
+            // What grew may now reach others.
+            j = apart.Count;
+        }
+        apart.Add(rect);
+    }
+
+    /// <summary>Two rectangles are drawn as one where that draws few more pixels than drawing both.</summary>
+    static bool WorthJoining(SKRect a, SKRect b) => Waste(a, b) <= 0;
+
+    /// <summary>The pixels that drawing the two as one costs beyond drawing each, and a little for each drawing of its own.</summary>
+    static float Waste(SKRect a, SKRect b)
+    {
+        const float EachDrawing = 64 * 64;
+        var both = SKRect.Union(a, b);
+        return both.Width * both.Height - a.Width * a.Height - b.Width * b.Height - EachDrawing;
+    }
+
+    void MergeClosest()
+    {
+        var (first, second, least) = (0, 1, float.MaxValue);
+        for (var i = 0; i < apart.Count; i++)
+            for (var j = i + 1; j < apart.Count; j++)
+                if (Waste(apart[i], apart[j]) is var waste && waste < least) (first, second, least) = (i, j, waste);
+        apart[first] = SKRect.Union(apart[first], apart[second]);
+        apart.RemoveAt(second);
     }
 }

@@ -35,21 +35,23 @@ public sealed class Frost : Graphic
     {
         var pane = Pane(item.Size);
         var corner = MathF.Min(Radius, MathF.Min(pane.Width, pane.Height) / 2);
-        canvas.Save();
-        canvas.Use(item.Matrix);
-        canvas.ClipRoundRect(tools.Rounded(pane, corner), antialias: true);
+        var (shape, matrix, scale) = tools.Rounded(pane, corner, item.Matrix);
 
         // The pane fades with whatever fades it, and with the picture behind it.
         var fade = Color.A > 0 ? item.Color.A / Color.A : item.Color.A;
         if (item.Backdrop is { } behind)
         {
-            tools.DrawRaster(canvas, behind.Raster, behind.Size, behind.Matrix, Color.White.WithAlpha(fade * behind.Opacity));
-            canvas.Use(item.Matrix);
-            if (behind.Veil.A > 0) canvas.DrawRect(pane, tools.Fill(behind.Veil.WithAlpha(behind.Veil.A * fade)));
+            var own = Color.A > 0 ? item.Color.WithAlpha(Color.A) : item.Color;
+            tools.DrawFrosted(canvas, shape, matrix, behind.Raster, behind.Size, behind.Matrix, behind.Opacity, behind.Veil, own, Rim,
+                RimWidth * scale, fade);
+            return;
         }
-        canvas.DrawRect(pane, tools.Fill(item.Color));
-        canvas.Restore();
 
+        if (item.Color.A > 0)
+        {
+            canvas.Use(matrix);
+            canvas.DrawRoundRect(shape, tools.Fill(item.Color));
+        }
         if (Rim.A <= 0) return;
         canvas.Use(item.Matrix);
         var inset = RimWidth / 2;

@@ -57,7 +57,9 @@ public sealed class RendererTests
             box.Host.Step();
             var changed = renderer.Update(Window);
             Assert.Equal(frame < 2, changed == Window); // a picture settles on whole pixels in its second frame
-            renderer.Draw(onPatched, changed);
+            // Each area apart, as the window draws them.
+            Assert.All(renderer.ChangedAreas, area => Assert.True(changed.Contains(area)));
+            foreach (var area in renderer.ChangedAreas) renderer.Draw(onPatched, area);
             renderer.Draw(onWhole, Window);
             Assert.True(whole.Bytes.Zip(patched.Bytes).All(pair => Math.Abs(pair.First - pair.Second) <= 2), $"Frame {frame} differs.");
         }
@@ -174,5 +176,60 @@ public sealed class RendererTests
         Show();
         Assert.Equal(new SKColor(0x33, 0x66, 0x99), pixels.GetPixel(2, 2));
         Assert.True(pixels.GetPixel(beside.X, beside.Y).Blue + 20 < 0x99, $"no shadow on a plain colour: {pixels.GetPixel(beside.X, beside.Y)}");
+    }
+
+    /// <summary>
+    /// A frosted pane drawn frame after frame looks as in a still picture, however the renderer saves on drawing it: at rest,
+    /// held half faded, moving over its picture or with it. While it fades, as a screen does with its scenery, it may fade
+    /// as one layer, which lets the blurred picture show as much as the rest of the screen and so differs at most by a tenth.
+    /// </summary>
+    [Theory]
+    [InlineData("at rest", 2)]
+    [InlineData("held half faded", 2)]
+    [InlineData("fading", 26)]
+    [InlineData("moving over its picture", 4)]
+    [InlineData("moving with its picture", 4)]
+    public void A_frosted_pane_looks_in_every_frame_as_in_a_still_picture(string how, int within)
+    {
+        using var box = new Sandbox();
+        var screen = box.Canvas.Child("Screen").Stretched();
+        var fader = screen.Group();
+        var card = screen.Child("Card").At(0.4f, 0.3f).Sized(1080, 1920);
+        card.Child("Scenery").Stretched().Image(Halves);
+        // Across the line where the picture turns from red to blue, at no whole pixel.
+        var pane = card.Child("Pane").At(0.35f, 100.6f).Sized(420.5f, 260.2f);
+        pane.Add(new Frost { Radius = 60, Color = Color.White.WithAlpha(0.2f), Rim = Color.White.WithAlpha(0.5f) });
+        box.Canvas.Child("Dimming").Stretched().Image(Sprite.Plain, Color.Black.WithAlpha(0.3f));
+
+        var whole = SKRectI.Create(1080, 1920);
+        using var renderer = new Renderer(box.Host.App);
+        using var pixels = new SKBitmap(whole.Width, whole.Height);
+        using var canvas = new SKCanvas(pixels);
+        for (var frame = 0; frame < 8; frame++)
+        {
+            fader.Opacity = how switch { "held half faded" => 0.5f, "fading" => 1 - frame * 0.1f, _ => 1 };
+            if (how == "moving over its picture") pane.At(0.35f + frame * 3.3f, 100.6f);
+            if (how == "moving with its picture") card.At(0.4f, 0.3f + frame * 7.7f);
+            box.Host.Step();
+            renderer.Update(whole);
+            while (renderer.IsWaitingForPictures)
+            {
+                Thread.Sleep(5);
+                renderer.Update(whole);
+            }
+            renderer.Draw(canvas, whole);
+
+            using var still = Renderer.Snapshot(box.Host.App);
+            using var expected = SKBitmap.FromImage(still);
+            var worst = pixels.Bytes.Zip(expected.Bytes).Max(pair => Math.Abs(pair.First - pair.Second));
+            Assert.True(worst <= within, $"Frame {frame} differs by {worst}.");
+        }
+
+        // The pane shows the picture behind it blurred: red and blue run into each other across it, but not beside it.
+        var middle = new SKPointI(540, 960 - 100);
+        var inPane = pixels.GetPixel(middle.X + 2, middle.Y);
+        Assert.True(inPane.Red > 20 && inPane.Blue > 20, $"in the pane: {inPane}");
+        var beside = pixels.GetPixel(middle.X + 2, middle.Y + 400);
+        Assert.True(beside.Red < 10 && beside.Blue > 50, $"beside it: {beside}");
     }
 }
