@@ -77,16 +77,13 @@ sealed unsafe class GameWindow : IDisposable
         if (presentAll)
         {
             renderer.Draw(pixels.Canvas, changed);
-            pixels.Show(window, SKRectI.Create(pixels.Size));
+            pixels.Show(window, [SKRectI.Create(pixels.Size)]);
             presentAll = false;
             return true;
         }
         // Apart, such as a waterfall and the birds over the hills, which costs less than all that lies between them.
-        foreach (var area in renderer.ChangedAreas)
-        {
-            renderer.Draw(pixels.Canvas, area);
-            pixels.Show(window, area);
-        }
+        foreach (var area in renderer.ChangedAreas) renderer.Draw(pixels.Canvas, area);
+        pixels.Show(window, renderer.ChangedAreas);
         return true;
     }
 

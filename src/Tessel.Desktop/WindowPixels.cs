@@ -33,11 +33,17 @@ sealed unsafe class WindowPixels : IDisposable
     public bool Wraps(SDL_Surface* surface) =>
         surface == target && surface->pixels == targetPixels && Size == new SKSizeI(surface->w, surface->h);
 
-    public void Show(SDL_Window* window, SKRectI area)
+    /// <summary>Shows the areas in one call, so that they reach the screen together.</summary>
+    public void Show(SDL_Window* window, IReadOnlyList<SKRectI> areas)
     {
-        var rect = new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
-        if (drawn != target) SDL_BlitSurface(drawn, &rect, target, &rect);
-        SDL_UpdateWindowSurfaceRects(window, &rect, 1);
+        var rects = stackalloc SDL_Rect[areas.Count];
+        for (var i = 0; i < areas.Count; i++)
+        {
+            var area = areas[i];
+            rects[i] = new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
+            if (drawn != target) SDL_BlitSurface(drawn, rects + i, target, rects + i);
+        }
+        SDL_UpdateWindowSurfaceRects(window, rects, areas.Count);
     }
 
     public void Dispose()
