@@ -11,10 +11,14 @@ sealed partial class CoinAudit
     static readonly int[] ChestCoins = [100, 200, 300, 500];
 
     readonly HashSet<(LanguageType, point Month, int Chest)> openedChests = [];
-    Claim? seriesReward, doubledGift;
-    DateTime? lastStart;
+    readonly HashSet<(LanguageType, int Level)> firstCompletions = [];
+    Claim? doubledGift;
+    (Claim Claim, LanguageType Language, int Level)? seriesReward;
+    (DateTime Day, string Prize)? giftDrawn;
+    DateTime? lastStart, giftPaidOn;
+    DailyRewardViewController? popup;
     SceneType lastScene;
-    bool giftIsDue;
+    bool giftIsDue, giftTaken, collectShown;
     float hintPrice;
     Node? watchedVideo, storeSheet;
     (MonthBean? Month, int[] Chests) waiting;
@@ -27,9 +31,10 @@ sealed partial class CoinAudit
         // the gift, so either may be the one still owed.
         giftIsDue |= lastStart != Clock.Now.Date ||
                      claims.Exists(claim => claim.Rule == Gift || (doubledGift is not null && claim.Rule == Video));
-        (lastStart, seriesReward, doubledGift) = (Clock.Now.Date, null, null);
+        if (lastStart != Clock.Now.Date) (giftPaidOn, giftDrawn) = (null, null);
+        (lastStart, doubledGift, giftTaken) = (Clock.Now.Date, null, false);
 
-        var gift = player.Find<DailyRewardViewController>();
+        var gift = popup = player.Find<DailyRewardViewController>();
         gift.CollectBtnRect.Require<Button>().Clicked += () => TakeGift(gift.candicateBoxs[0].reward!, withVideo: false);
         gift.WatchVideoBtnObject.Require<Button>().Clicked += () => TakeGift(gift.candicateBoxs[0].reward!, withVideo: true);
     }
@@ -38,6 +43,7 @@ sealed partial class CoinAudit
     {
         ClaimForLetters();
         ClaimForLevel();
+        WatchTheGiftsDraw();
         ClaimForChests();
         if (player.App.IsCovered) ClaimForVideo();
         if (GUIInAppPurchase.Instance.PurchasedProduct is { } product && storeSheet is not { IsDestroyed: false })
@@ -60,23 +66,44 @@ sealed partial class CoinAudit
 
     void ClaimForLevel()
     {
+        var language = LanguageService.Instance.CurrentLanguage;
         if (board.Finished is { } finished && (finished.IsDaily || finished.IsFirstTime))
         {
+            var order = finished.Level.order;
+            if (finished.IsFirstTime && !firstCompletions.Add((language, order)))
+                throw new PlayException($"Level {order} was completed as new a second time, and paid for again.");
+
+            // A series reward still owed when another level is completed was lost on the way.
+            if (finished.IsFirstTime && seriesReward is { } earlier && earlier.Language == language) DueNow(earlier.Claim);
+
             // Credited with the completion, which forgets the words: the coins' flight only shows them.
             Open("bonus words", Config.bonus_coins * finished.BonusWords, Grace, owed: true);
-            if (finished.IsFirstTime && finished.Level.order == finished.Level.Series.lastLevelAtSet)
-                seriesReward = Open("a series", Config.chapter_reward_coins, within: double.MaxValue);
+            if (finished.IsFirstTime && order == finished.Level.Series.lastLevelAtSet)
+            {
+                // Owed from the completion until it is collected, across kills and quits; paid when the player takes it.
+                var reward = Open("a series", Config.chapter_reward_coins, within: double.MaxValue, owed: true);
+                (reward.Collected, seriesReward) = (true, (reward, language, order));
+            }
         }
 
-        // Also if the level-complete screen was never reached.
-        if (player.Scene != lastScene && player.Scene != SceneType.GameComplete)
-        {
-            seriesReward?.Due = Now;
-            seriesReward = null;
-        }
+        // Also if the level-complete screen was never reached, and after a kill or a quit once the chapters are reached
+        // again: the reward was to be collected on the way.
+        if (player.Scene != lastScene && player.Scene is SceneType.ChapterSelect or SceneType.LevelSelect &&
+            seriesReward is { } owed && owed.Language == language)
+            DueNow(owed.Claim);
+        if (seriesReward is { Claim: var claim } && !claims.Contains(claim)) seriesReward = null;
 
+        // The collect button offers the reward of the series just completed; once it is paid, it is never offered again.
+        var offered = player.Scene == SceneType.GameComplete && player.Sees("Complete/Collect");
+        if (offered && !collectShown && (seriesReward is not { } due || due.Level != GameInfoHolder.Instance.completedLevel?.order))
+            throw new PlayException(
+                $"The reward of the series that ends with level {GameInfoHolder.Instance.completedLevel?.order} was offered " +
+                "again after it had been paid.");
+        collectShown = offered;
         lastScene = player.Scene;
     }
+
+    void DueNow(Claim claim) => claim.Due = Math.Min(claim.Due, Now);
 
     void ClaimForVideo()
     {
@@ -86,21 +113,42 @@ sealed partial class CoinAudit
         Open(Video, Config.video_reward_coins, Grace);
         if (ADClient.rewardType == RewardType.Daily) doubledGift?.Coins = 2 * doubledGift.Coins - Config.video_reward_coins;
         else if (ADClient.rewardType != RewardType.LevelComplete) return;
-        else if (seriesReward is not null) seriesReward.Coins *= 2;
+        else if (seriesReward is { Claim: var series }) series.Coins *= 2;
         else Open("a level's video", LevelVideoBonus, Grace);
     }
 
     void TakeGift(DailyRewardItem prize, bool withVideo)
     {
+        // The popup takes one button a showing, and shows once a run.
+        if (giftTaken) return;
+        giftTaken = true;
+        if (giftPaidOn == lastStart)
+            throw new PlayException($"The gift of {lastStart:d} was offered and taken again after it had been paid.");
+
         if (giftIsDue && prize.type == "coins" && Config.daily_reward.Contains(prize))
         {
             var claim = Open(Gift, prize.count, withVideo ? Grace : 0);
             if (withVideo) doubledGift = claim;
         }
 
-        if (giftIsDue && prize.type != "coins") Credited?.Invoke("a half-price gift");
+        if (giftIsDue && prize.type != "coins")
+        {
+            giftPaidOn = lastStart;
+            Credited?.Invoke("a half-price gift");
+        }
 
         giftIsDue = false;
+    }
+
+    /// <summary>The day's prize is drawn once: a gift offered again that day, however it was left, holds the same.</summary>
+    void WatchTheGiftsDraw()
+    {
+        if (popup?.candicateBoxs[0].reward is not { } drawn) return;
+        popup = null;
+        var prize = $"{drawn.count} {drawn.type}";
+        if (giftDrawn is { } before && before.Day == lastStart && before.Prize != prize)
+            throw new PlayException($"The gift of {lastStart:d} was drawn again: {before.Prize}, then {prize}.");
+        giftDrawn = (lastStart!.Value, prize);
     }
 
     void ClaimForChests()

@@ -25,7 +25,7 @@ sealed partial class CoinAudit(Player player, BoardWitness board, Journal journa
         claims.RemoveAll(claim => claim.Rule != Purchase && !claim.Owed);
         foreach (var claim in claims)
         {
-            claim.Due = claim.Rule == Purchase && player.Store.ConnectionFails ? double.MaxValue : Now + Grace;
+            claim.Due = (claim.Rule == Purchase && player.Store.ConnectionFails) || claim.Collected ? double.MaxValue : Now + Grace;
             claim.OutlivedARun |= claim.Owed;
         }
 
@@ -67,6 +67,7 @@ sealed partial class CoinAudit(Player player, BoardWitness board, Journal journa
         var claim = claims.Where(claim => claim.Coins == change).MinBy(claim => claim.Due) ?? throw new PlayException(
             $"Coins changed without a rule, by {change} to {balance}. Open claims: [{string.Join(", ", claims)}].");
         claims.Remove(claim);
+        if (claim.Rule == Gift) giftPaidOn = lastStart;
         journal.Count($"coins for {claim.Rule}", $"{change}");
         if (change > 0) Credited?.Invoke(claim.Rule);
     }
@@ -77,6 +78,9 @@ sealed partial class CoinAudit(Player player, BoardWitness board, Journal journa
         public float Coins { get; set; }
         public double Due { get; set; }
         public bool Owed { get; init; }
+
+        /// <summary>Paid when the player takes it, which may be in a later run.</summary>
+        public bool Collected { get; set; }
         public bool OutlivedARun { get; set; }
 
         public override string ToString() => $"{Coins} for {rule}";
