@@ -12,10 +12,10 @@ sealed partial class CoinAudit
 
     readonly HashSet<(LanguageType, point Month, int Chest)> openedChests = [];
     readonly HashSet<(LanguageType, int Level)> firstCompletions = [];
+    readonly Dictionary<LanguageType, (Claim Claim, int Level)> seriesRewards = [];
     Claim? doubledGift;
-    (Claim Claim, LanguageType Language, int Level)? seriesReward;
     (DateTime Day, string Prize)? giftDrawn;
-    DateTime? lastStart, giftPaidOn;
+    DateTime? lastStart, giftTakenOn, giftPaidOn;
     DailyRewardViewController? popup;
     SceneType lastScene;
     bool giftIsDue, giftTaken, collectShown;
@@ -24,13 +24,18 @@ sealed partial class CoinAudit
     (MonthBean? Month, int[] Chests) waiting;
 
     static ConfigClass Config => GameConfig.Instance.config;
+    static LanguageType Language => LanguageService.Instance.CurrentLanguage;
+
+    /// <summary>The series reward that the player has earned in this language and not yet collected.</summary>
+    (Claim Claim, int Level)? OwedHere => seriesRewards.TryGetValue(Language, out var owed) ? owed : null;
 
     void BeginRules()
     {
         // A gift left before its prize was paid is offered again on the same day. The video that doubles it pays as much as
-        // the gift, so either may be the one still owed.
-        giftIsDue |= lastStart != Clock.Now.Date ||
-                     claims.Exists(claim => claim.Rule == Gift || (doubledGift is not null && claim.Rule == Video));
+        // the gift, so either may be the one still owed. A gift taken and paid in full is not offered again that day.
+        var unpaid = claims.Exists(claim => claim.Rule == Gift || (doubledGift is not null && claim.Rule == Video));
+        if (giftTakenOn == lastStart && !unpaid) giftPaidOn = lastStart;
+        giftIsDue |= lastStart != Clock.Now.Date || unpaid;
         if (lastStart != Clock.Now.Date) (giftPaidOn, giftDrawn) = (null, null);
         (lastStart, doubledGift, giftTaken) = (Clock.Now.Date, null, false);
 
@@ -66,15 +71,17 @@ sealed partial class CoinAudit
 
     void ClaimForLevel()
     {
-        var language = LanguageService.Instance.CurrentLanguage;
+        foreach (var (language, owed) in seriesRewards.ToList())
+            if (!claims.Contains(owed.Claim)) seriesRewards.Remove(language);
+
         if (board.Finished is { } finished && (finished.IsDaily || finished.IsFirstTime))
         {
             var order = finished.Level.order;
-            if (finished.IsFirstTime && !firstCompletions.Add((language, order)))
+            if (finished.IsFirstTime && !firstCompletions.Add((Language, order)))
                 throw new PlayException($"Level {order} was completed as new a second time, and paid for again.");
 
             // A series reward still owed when another level is completed was lost on the way.
-            if (finished.IsFirstTime && seriesReward is { } earlier && earlier.Language == language) DueNow(earlier.Claim);
+            if (finished.IsFirstTime && OwedHere is { } earlier) DueNow(earlier.Claim);
 
             // Credited with the completion, which forgets the words: the coins' flight only shows them.
             Open("bonus words", Config.bonus_coins * finished.BonusWords, Grace, owed: true);
@@ -82,23 +89,22 @@ sealed partial class CoinAudit
             {
                 // Owed from the completion until it is collected, across kills and quits; paid when the player takes it.
                 var reward = Open("a series", Config.chapter_reward_coins, within: double.MaxValue, owed: true);
-                (reward.Collected, seriesReward) = (true, (reward, language, order));
+                (reward.Collected, reward.Language, seriesRewards[Language]) = (true, Language, (reward, order));
             }
         }
 
         // Also if the level-complete screen was never reached, and after a kill or a quit once the chapters are reached
         // again: the reward was to be collected on the way.
         if (player.Scene != lastScene && player.Scene is SceneType.ChapterSelect or SceneType.LevelSelect &&
-            seriesReward is { } owed && owed.Language == language)
-            DueNow(owed.Claim);
-        if (seriesReward is { Claim: var claim } && !claims.Contains(claim)) seriesReward = null;
+            OwedHere is { } lost)
+            DueNow(lost.Claim);
 
         // The collect button offers the reward of the series just completed; once it is paid, it is never offered again.
         var offered = player.Scene == SceneType.GameComplete && player.Sees("Complete/Collect");
-        if (offered && !collectShown && (seriesReward is not { } due || due.Level != GameInfoHolder.Instance.completedLevel?.order))
+        var completed = GameInfoHolder.Instance.completedLevel?.order;
+        if (offered && !collectShown && OwedHere?.Level != completed)
             throw new PlayException(
-                $"The reward of the series that ends with level {GameInfoHolder.Instance.completedLevel?.order} was offered " +
-                "again after it had been paid.");
+                $"The reward of the series that ends with level {completed} was offered again after it had been paid.");
         collectShown = offered;
         lastScene = player.Scene;
     }
@@ -113,7 +119,7 @@ sealed partial class CoinAudit
         Open(Video, Config.video_reward_coins, Grace);
         if (ADClient.rewardType == RewardType.Daily) doubledGift?.Coins = 2 * doubledGift.Coins - Config.video_reward_coins;
         else if (ADClient.rewardType != RewardType.LevelComplete) return;
-        else if (seriesReward is { Claim: var series }) series.Coins *= 2;
+        else if (OwedHere is { Claim: var series }) series.Coins *= 2;
         else Open("a level's video", LevelVideoBonus, Grace);
     }
 
@@ -124,6 +130,7 @@ sealed partial class CoinAudit
         giftTaken = true;
         if (giftPaidOn == lastStart)
             throw new PlayException($"The gift of {lastStart:d} was offered and taken again after it had been paid.");
+        if (giftIsDue) giftTakenOn = lastStart;
 
         if (giftIsDue && prize.type == "coins" && Config.daily_reward.Contains(prize))
         {
@@ -131,11 +138,7 @@ sealed partial class CoinAudit
             if (withVideo) doubledGift = claim;
         }
 
-        if (giftIsDue && prize.type != "coins")
-        {
-            giftPaidOn = lastStart;
-            Credited?.Invoke("a half-price gift");
-        }
+        if (giftIsDue && prize.type != "coins") Credited?.Invoke("a half-price gift");
 
         giftIsDue = false;
     }
