@@ -296,7 +296,7 @@ public sealed class KillTests(ITestOutputHelper output)
             finds.Add((DateTime.Now, level, word));
         }
 
-        // Buttons are locked for a moment after a change of screen, so they are clicked for as long as they show.
+        // Buttons are locked for a moment after a change of screen, so they are clicked again for as long as they show.
         void PressUntil(List<Func<SKBitmap, Vector2?>> buttons, Func<SKBitmap, Vector2[]?> tray) => RepeatUntil(() =>
         {
             var seen = buttons.Select(game.Look).OfType<Vector2>().ToList();
