@@ -15,7 +15,7 @@ static class DesktopHost
         using var signals = new QuitSignals();
         var settings = SettingsFile.Read(launch.SettingsPath);
         using var folder = DataFolder.Open(launch.DataFolderPath);
-        var options = DeviceSetup.Options(folder.Path, settings, new SystemHandOffs());
+        var options = DeviceSetup.Options(folder.Path, settings, new SystemHandOffs()) with { HeldFolder = folder };
         using var window = new GameWindow(options.ScreenSize, launch.WindowSize);
         var app = new App(options with { Device = options.Device with { Dpi = window.Dpi } });
         using (app) RunFrames(app, window, signals);

@@ -4,14 +4,17 @@ static class Program
 {
     static int Main(string[] args)
     {
+        LaunchOptions? options = null;
         try
         {
-            if (LaunchOptions.Parse(args) is not { } options) return 0;
+            if ((options = LaunchOptions.Parse(args)) is null) return 0;
             return DesktopHost.Play(options) is { } problem ? Fail(problem) : 0;
         }
         catch (StartupException refusal)
         {
-            return Fail(refusal.Message);
+            Fail(refusal.Message);
+            RefusalWindow.Show(refusal, options?.DataFolderPath);
+            return 1;
         }
     }
 

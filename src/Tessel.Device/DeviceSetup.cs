@@ -13,7 +13,7 @@ public static class DeviceSetup
     {
         app.Provide<IAdLibrary>(new PlaceholderAdLibrary(app));
         app.Provide<IStore>(new DemoStore(app));
-        app.Provide<IAnalyticsService>(new AnalyticsFile(app.DataFolder, app.Options.Time));
+        app.Provide<IAnalyticsService>(new AnalyticsFile(app.DataFolder, app.Options.Time, app.HeldFolder));
 
         var notices = new Notices(app);
         var reminders = new Reminders(app, system);

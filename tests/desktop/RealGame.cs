@@ -231,6 +231,39 @@ public sealed class RealGame
         return Difference(Bar(shown), Bar(expected)) < Alike;
     }
 
+    /// <summary>
+    /// The program, given for its data folder one in <paramref name="parent"/> named by what the shell's printf makes of
+    /// <paramref name="name"/>, which may be no text.
+    /// </summary>
+    public static RealGame AtNameOfBytes(VirtualDesktop desktop, string parent, string name) => new(desktop, [], "",
+        ["sh", "-c", $"exec dotnet \"$0\" --data-dir \"$(printf '%s/{name}' \"$1\")\"", Path.Combine(Folder, "Tessel.Desktop.dll"), parent]);
+
+    /// <summary>
+    /// Waits for the system's window that says why the game did not start, and closes it, by its key, as the player
+    /// would. Returns its title and what it showed.
+    /// </summary>
+    public (string Title, SKBitmap Picture) CloseRefusal()
+    {
+        Match window = Match.Empty;
+        Eventually.True(() =>
+        {
+            // The system's boxes give their titles in a form that xdotool does not search.
+            window = Regex.Match(desktop.Run("xwininfo", "-root", "-tree"),
+                @"(0x[0-9a-f]+) ""((?!Quizmo Tessel"")[^""]*Quizmo Tessel[^""]*)"": \([^)]*\)\s+(\d+)x(\d+)\+-?\d+\+-?\d+\s+\+(-?\d+)\+(-?\d+)");
+            return window.Success || process.HasExited;
+        }, "the window of the refusal");
+        if (!window.Success) Assert.Fail($"The game ended without a window: {End()}");
+
+        int Number(int group) => int.Parse(window.Groups[group].Value);
+        var picture = desktop.Capture(SKRectI.Create(Number(5), Number(6), Number(3), Number(4)));
+        Eventually.True(() =>
+        {
+            desktop.Do($"windowactivate --sync {window.Groups[1].Value} key Return");
+            return process.WaitForExit(TimeSpan.FromSeconds(1));
+        }, "the refusal to be closed");
+        return (window.Groups[2].Value, picture);
+    }
+
     /// <summary>Waits for the program to end, and returns its exit code and what it wrote to standard error.</summary>
     public (int Code, string Complaint) End()
     {

@@ -144,11 +144,100 @@ public sealed class WindowTests : IDisposable
         AssertRefused(Launch("--size", "540x960", "--size"), "--size");
         AssertRefused(Launch("--settings", folder["broken.json"]), "line 2");
         AssertRefused(new(desktop, folder["broken.json/data"], []), "cannot be written");
-        AssertRefused(new(desktop, folder.Path, [], "DISPLAY="), "no display");
+        AssertRefused(new(desktop, folder.Path, [], "DISPLAY="), "no display", inWindow: null);
     }
 
-    static void AssertRefused(RealGame game, string reason)
+    [DesktopFact]
+    public void A_data_folder_that_cannot_be_used_is_refused_in_a_window_in_the_player_s_language()
     {
+        const string German = "Quizmo Tessel kann nicht starten", English = "Quizmo Tessel cannot start";
+        using (var saved = new PreferenceStore(folder.Path, Assert.Fail)) saved.SetInt("language", (int)LanguageType.DE);
+        var first = Launch();
+        first.WaitForLog("first frame");
+        AssertRefused(Launch(), "already running", German);
+        first.Signal("TERM");
+        Assert.Equal(CleanExit, first.End());
+
+        File.WriteAllText(folder["file"], "");
+        File.CreateSymbolicLink(folder["dangling"], folder["nowhere/data"]);
+        AssertRefused(new(desktop, folder["file"], []), "cannot be written", English);
+        AssertRefused(new(desktop, folder["dangling"], []), "cannot be written", English);
+
+        // The name of a folder that is there, with one byte changed into one that is no text.
+        var entries = Directory.GetFileSystemEntries(folder.Path).Length;
+        desktop.Run("sh", "-c", "mkdir \"$(printf '%s/bad\\377name' \"$0\")\"", folder.Path);
+        try
+        {
+            AssertRefused(RealGame.AtNameOfBytes(desktop, folder.Path, "bad\\377name"), "not valid text", English);
+            Assert.Equal(entries + 1, Directory.GetFileSystemEntries(folder.Path).Length);
+        }
+        finally
+        {
+            // No name of .NET's reaches it.
+            desktop.Run("sh", "-c", "rmdir \"$(printf '%s/bad\\377name' \"$0\")\"", folder.Path);
+        }
+
+        // Neither a folder nor a lock that may not be changed stops the administrator's own checks, so each is made so.
+        foreach (var unchangeable in new[] { folder["lock"], folder.Path })
+        {
+            if (!Attributes("+i", unchangeable)) break;
+            try
+            {
+                AssertRefused(Launch(), "cannot be written", German);
+            }
+            finally
+            {
+                Attributes("-i", unchangeable);
+            }
+        }
+
+        // Reading a process's own memory from its start fails, as a disk that has gone bad does. The copy before still
+        // tells the language.
+        Directory.CreateDirectory(folder["unreadable"]);
+        using (var saved = new PreferenceStore(folder["unreadable"], Assert.Fail)) saved.SetInt("language", (int)LanguageType.DE);
+        File.Move(folder["unreadable/preferences.json"], folder["unreadable/preferences.previous.json"]);
+        File.CreateSymbolicLink(folder["unreadable/preferences.json"], "/proc/self/mem");
+        AssertRefused(new(desktop, folder["unreadable"], []), "cannot be read", German);
+
+        using var full = Volume.Mount(folder["full"], kilobytes: 64);
+        if (full is null) return;
+        using (var saved = new PreferenceStore(folder["full"], Assert.Fail)) saved.SetInt("language", (int)LanguageType.DE);
+        desktop.Run("sh", "-c", $"cat /dev/zero > '{folder["full/filler"]}'");
+        AssertRefused(new(desktop, folder["full"], []), "cannot be written", German);
+    }
+
+    [DesktopFact]
+    public void A_volume_taken_away_under_the_game_is_not_written_in_its_place_and_the_game_says_so()
+    {
+        using var volume = Volume.Mount(folder.Path, kilobytes: 4096);
+        if (volume is null) return;
+        using var twin = SavedPlayer();
+        var game = Launch();
+        Eventually.True(() => game.LooksLike(twin));
+
+        volume.Unmount();
+        var play = twin.Reachable("Home/Play")!.ScreenCenter;
+        Eventually.True(() =>
+        {
+            game.Click(play);
+            return !game.LooksLike(twin);
+        });
+        game.Signal("TERM");
+        var (code, complaint) = game.End();
+
+        Assert.Equal(1, code);
+        Assert.Contains("cannot be saved", complaint);
+        Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
+    }
+
+    /// <summary>False where the file system or the user may not change them.</summary>
+    bool Attributes(string change, string path) =>
+        desktop.Run("sh", "-c", $"chattr {change} '{path}' 2>/dev/null && echo changed") == "changed";
+
+    /// <param name="inWindow">The title of the system's window that says it too, if one can be shown.</param>
+    static void AssertRefused(RealGame game, string reason, string? inWindow = "Quizmo Tessel cannot start")
+    {
+        if (inWindow != null) Assert.Equal(inWindow, game.CloseRefusal().Title);
         var (code, complaint) = game.End();
         Assert.Contains(reason, complaint);
         Assert.Matches(@"\A.+\.\n\z", complaint);

@@ -9,6 +9,9 @@ public class DamagedFileTests
     const string Preferences = "preferences.json", Calendar = "CalendarJson_en", Config = "gy_config_online.json";
     const int Level = 23, Coins = 700;
 
+    /// <summary>A gigabyte, of nothing, which takes no room on the disk.</summary>
+    const long HugeLength = 1L << 30;
+
     static readonly Dictionary<string, Func<string, string>> WrongShapes = new()
     {
         ["truncated"] = text => text[..(text.Length / 2)],
@@ -92,6 +95,42 @@ public class DamagedFileTests
         else Assert.True(File.Exists(path + ".damaged-1"));
     }
 
+    [Theory]
+    [InlineData(Preferences)]
+    [InlineData(Calendar)]
+    [InlineData(Config)]
+    [InlineData("store_unfinished.json")]
+    public void A_file_too_large_to_be_a_save_is_set_aside_unread_and_the_game_plays_on(string file)
+    {
+        using var player = PlayerWithSaves();
+        var path = Path.Combine(player.DataFolder, file);
+
+        ReturnNextDay(player, () => Huge(path));
+        Assert.Equal((Level, Coins), (GameData.Instance.UnlockLevel, GameData.Instance.CoinBalance));
+        PlayEverything(player);
+        player.Restart();
+
+        Assert.Equal(Level + 1, GameData.Instance.UnlockLevel);
+        Assert.Equal(HugeLength, new FileInfo(path + ".damaged-1").Length);
+    }
+
+    [Fact]
+    public void A_previous_copy_too_large_to_be_a_save_with_no_file_before_it_is_set_aside_and_the_player_told()
+    {
+        using var player = PlayerWithSaves();
+        var (current, previous) = (Path.Combine(player.DataFolder, Preferences), Path.Combine(player.DataFolder, "preferences.previous.json"));
+
+        ReturnNextDay(player, () =>
+        {
+            File.Delete(current);
+            Huge(previous);
+        });
+
+        Assert.Equal(1, GameData.Instance.UnlockLevel);
+        Assert.Contains("preferences.previous.json.damaged-1", player.NoticeText);
+        Assert.Equal(HugeLength, new FileInfo(previous + ".damaged-1").Length);
+    }
+
     [Fact]
     public void A_folder_in_the_place_of_the_previous_copy_stops_no_save_and_is_left_alone()
     {
@@ -111,9 +150,13 @@ public class DamagedFileTests
         Assert.Contains("preferences.previous.json", File.ReadAllText(Path.Combine(player.DataFolder, "game.log")));
     }
 
-    [Fact]
-    public void Links_planted_under_the_names_that_the_game_writes_lead_it_nowhere()
+    /// <param name="hard">A second name of the file elsewhere, rather than a link to its name.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Links_planted_under_the_names_that_the_game_writes_lead_it_nowhere(bool hard)
     {
+        if (hard && OperatingSystem.IsWindows()) return;
         using var elsewhere = new TempFolder();
         using var player = PlayerWithSaves();
         string[] names =
@@ -127,7 +170,8 @@ public class DamagedFileTests
             {
                 File.Delete(Path.Combine(player.DataFolder, name));
                 File.WriteAllText(elsewhere[name], "precious");
-                File.CreateSymbolicLink(Path.Combine(player.DataFolder, name), elsewhere[name]);
+                if (hard) Process.Start("ln", [elsewhere[name], Path.Combine(player.DataFolder, name)]).WaitForExit();
+                else File.CreateSymbolicLink(Path.Combine(player.DataFolder, name), elsewhere[name]);
             }
         });
         PlayEverything(player);
@@ -190,6 +234,12 @@ public class DamagedFileTests
 
         Assert.Contains("cannot be saved", player.App.Preferences.Problem);
         Assert.Equal(before, saves.Select(File.ReadAllText));
+    }
+
+    static void Huge(string path)
+    {
+        using var huge = File.Create(path);
+        huge.SetLength(HugeLength);
     }
 
     static Func<string, string> Numbers(string number) =>

@@ -1,61 +1,85 @@
 using System.Runtime.CompilerServices;
-using System.Text.RegularExpressions;
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
+using Microsoft.CodeAnalysis.CSharp.Syntax;
 
 namespace Tessel.Tests;
 
-public partial class LayerTests
+public class LayerTests
 {
+    static readonly string Game = Path.Combine(Repository(), "src", "Tessel.Game");
+    static readonly string InBoard = Path.Combine(Game, "board") + Path.DirectorySeparatorChar;
+    static readonly Lazy<CSharpCompilation> Sources = new(() => Compile(Game));
+
     // The board is a part of the play screen and knows nothing of the screens; what it follows of them (the play screen's
-    // controller, the guides' events and types) lives in shell/. One namespace holds both folders, so only the sources tell.
+    // controller, the guides' events and types) lives in shell/. One namespace holds both folders, so the compiler is asked
+    // what each name in the board stands for, and where that was declared.
     [Fact]
     public void The_board_names_no_type_of_the_screens()
     {
-        var game = Path.Combine(Repository(), "src", "Tessel.Game");
-        var screens = Sources(game, "screens").Select(File.ReadAllText).ToArray();
-        var screenTypes = screens.SelectMany(source => TopLevelType().Matches(source).Select(match => match.Groups[1].Value)).ToHashSet();
-        var screenExtensions = screens.SelectMany(source => Extension().Matches(source).Select(match => match.Groups[1].Value)).ToHashSet();
-        Assert.Contains(nameof(PlayGameView), screenTypes);
-        Assert.Contains(nameof(Showcase.Spotlit), screenExtensions);
+        var compilation = Sources.Value;
+        Assert.Contains(compilation.GetSymbolsWithName(nameof(PlayGameView), SymbolFilter.Type), IsOfTheScreens);
+        // A name that the compiler cannot resolve could be anything.
+        Assert.Empty(compilation.GetDiagnostics().Where(problem => problem.Severity == DiagnosticSeverity.Error)
+            .Where(problem => problem.Location.SourceTree?.FilePath.StartsWith(InBoard) == true).Select(problem => problem.ToString()));
 
-        var backwards =
-            from file in Sources(game, "board")
-            let code = Code(File.ReadAllText(file))
-            from name in Name().Matches(code).Select(match => match.Value).Where(screenTypes.Contains)
-                .Concat(Call().Matches(code).Select(match => match.Groups[1].Value).Where(screenExtensions.Contains))
-            select $"{Path.GetRelativePath(game, file)}: {name}";
-        Assert.Empty(backwards);
+        Assert.Empty(Backwards(compilation));
     }
 
-    static IEnumerable<string> Sources(string game, string folder) =>
-        Directory.EnumerateFiles(Path.Combine(game, folder), "*.cs", SearchOption.AllDirectories);
+    [Fact]
+    public void The_layer_rule_sees_a_screen_named_in_any_spelling_with_its_file_and_line()
+    {
+        const string Board = """
+            namespace Tessel.Game;
 
-    // Without its texts and comments, whose words name nothing; the holes of an interpolated text are code, and a name
-    // written out with its namespace is the same name.
-    static string Code(string source) =>
-        Qualified().Replace(Comment().Replace(Text().Replace(source, static text => text.Value.StartsWith('$') ? text.Value : "\"\""), ""), "");
+            static class Sneaky
+            {
+                static string Quoted() => '"' + nameof(PlayGameView);
+                static Node Called(Node node) => global::Tessel.Game.Showcase.Spotlit(node, Palette.Violet);
+                static Node Extended(Node node) => node.Spotlit(Palette.Violet);
+            }
+            """;
+        var sneaky = CSharpSyntaxTree.ParseText(Board, CSharpParseOptions.Default, Path.Combine(Game, "board", "Sneaky.cs"));
+
+        var found = Backwards(Sources.Value.AddSyntaxTrees(sneaky));
+
+        Assert.Equal(
+            [$"board/Sneaky.cs:5: {nameof(PlayGameView)}", $"board/Sneaky.cs:6: {nameof(Showcase)}",
+                $"board/Sneaky.cs:6: {nameof(Showcase.Spotlit)}", $"board/Sneaky.cs:7: {nameof(Showcase.Spotlit)}"],
+            found);
+    }
+
+    // Each name in board/ that stands for a type of screens/, or for a member of one.
+    static IEnumerable<string> Backwards(CSharpCompilation compilation) =>
+        from tree in compilation.SyntaxTrees
+        where tree.FilePath.StartsWith(InBoard)
+        let model = compilation.GetSemanticModel(tree)
+        from name in tree.GetRoot().DescendantNodes().OfType<SimpleNameSyntax>()
+        let info = model.GetSymbolInfo(name)
+        let symbol = info.Symbol ?? info.CandidateSymbols.FirstOrDefault()
+        where symbol is INamedTypeSymbol && IsOfTheScreens(symbol) ||
+            symbol is IMethodSymbol or IPropertySymbol or IFieldSymbol or IEventSymbol && IsOfTheScreens(symbol.ContainingType)
+        select $"{Path.GetRelativePath(Game, tree.FilePath).Replace('\\', '/')}:{name.GetLocation().GetLineSpan().StartLinePosition.Line + 1}: {symbol.Name}";
+
+    static bool IsOfTheScreens(ISymbol symbol) =>
+        symbol.OriginalDefinition.DeclaringSyntaxReferences.Any(declared =>
+            declared.SyntaxTree.FilePath.StartsWith(Path.Combine(Game, "screens") + Path.DirectorySeparatorChar));
+
+    // The game's sources with the usings that its build adds, against what it references.
+    static CSharpCompilation Compile(string game)
+    {
+        var usings = Path.Combine(Repository(), "artifacts", "obj", "Tessel.Game", "release", "Tessel.Game.GlobalUsings.g.cs");
+        var trees = Directory.EnumerateFiles(game, "*.cs", SearchOption.AllDirectories)
+            .Where(file => !file.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}"))
+            .Append(usings)
+            .Select(file => CSharpSyntaxTree.ParseText(File.ReadAllText(file), CSharpParseOptions.Default, file));
+        // What this process has loaded, which is the game's references and more, but none of the game's own.
+        var references = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator)
+            .Where(file => Path.GetFileName(file) is var name && (!name.StartsWith("Tessel.") || name == "Tessel.Engine.dll"))
+            .Select(file => MetadataReference.CreateFromFile(file));
+        return CSharpCompilation.Create("Tessel.Game", trees, references,
+            new(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable, allowUnsafe: true));
+    }
 
     static string Repository([CallerFilePath] string here = "") => Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here)!, "..", ".."));
-
-    [GeneratedRegex(@"^(?:(?:public|internal|static|sealed|abstract|partial|readonly) )*(?:class|struct|enum|interface|record(?: class| struct)?|delegate \S+) (\w+)", RegexOptions.Multiline)]
-    private static partial Regex TopLevelType();
-
-    // A member's name after a dot may be a type's name too.
-    [GeneratedRegex(@"(?<![.\w])[A-Za-z_]\w*")]
-    private static partial Regex Name();
-
-    // The methods that a screen adds to another type are called after a dot, without the name of their class.
-    [GeneratedRegex(@"static [\w<>\[\]?, ]+ (\w+)(?:<[^>]*>)?\(this ")]
-    private static partial Regex Extension();
-
-    [GeneratedRegex(@"\.(\w+)\s*(?:<[^>]*>)?\(")]
-    private static partial Regex Call();
-
-    [GeneratedRegex(@"\$?""(?:[^""\\\n]|\\.)*""")]
-    private static partial Regex Text();
-
-    [GeneratedRegex(@"(?:global::)?\bTessel\.Game\.")]
-    private static partial Regex Qualified();
-
-    [GeneratedRegex(@"//.*")]
-    private static partial Regex Comment();
 }

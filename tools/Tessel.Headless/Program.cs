@@ -67,8 +67,27 @@ static class Program
         {
             Description = "A window, as WxH, that the screen is fitted into, with its scenery around it.",
         };
-        var command = new Command("bench", "Measures frame times and allocation.") { json, window };
-        command.SetAction(given => Bench.Run(given.GetValue(json), given.GetValue(window) is { } size ? SizeOf(size) : null));
+        var against = new Option<string>("--against")
+        {
+            Description = "A revision, such as main, to build apart and bench by turns with this checkout, comparing the two.",
+        };
+        var rounds = new Option<int>("--rounds")
+        {
+            Description = "How many times each side of --against is benched.", DefaultValueFactory = _ => 2,
+        };
+        var command = new Command("bench", "Measures frame times and allocation.") { json, window, against, rounds };
+        command.SetAction(given =>
+        {
+            var size = given.GetValue(window) is { } wanted ? SizeOf(wanted) : (SKSizeI?)null;
+            if (given.GetValue(against) is not { } revision)
+            {
+                Bench.Run(given.GetValue(json), size);
+                return;
+            }
+            if (given.GetValue(json)) throw new PlayException("A comparison is printed as a table; leave out --json.");
+            BenchAgainst.Run(revision, given.GetValue(rounds), size is { } fitted ? ["--window", $"{fitted.Width}x{fitted.Height}"] : [],
+                Console.WriteLine);
+        });
         return command;
     }
 

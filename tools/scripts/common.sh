@@ -25,7 +25,8 @@ need_packages() {
 
 need_fonts() { need_packages libfontconfig1 fonts-inter fonts-vlgothic; }
 
-need_window_libraries() { need_packages libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6; }
+# The X server's own fonts are for the system's message box, which says why the game cannot start in any script.
+need_window_libraries() { need_packages libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 xfonts-base; }
 
 # Runs the command that builds the named project, and shows its output only if it fails.
 quietly() {

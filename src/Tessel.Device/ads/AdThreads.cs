@@ -43,14 +43,14 @@ sealed class AdThreads : IDisposable
 
     void EndFrame()
     {
-        SettleIfRepeatable();
+        WaitForThreadsIfRepeatable();
         if (app.IsMinimised) return;
         lock (scheduled)
         {
             now += app.Overlay.DeltaTime;
             while (scheduled.TryPeek(out _, out var next) && next.Due <= now) callbacks.Post(scheduled.Dequeue());
         }
-        SettleIfRepeatable();
+        WaitForThreadsIfRepeatable();
         while (drawing.TryDequeue(out var step)) step();
 
         // What has just appeared takes its texts before it is first drawn.
@@ -58,10 +58,10 @@ sealed class AdThreads : IDisposable
     }
 
     // In this order, because a callback may post to the UI thread but not the other way round.
-    void SettleIfRepeatable()
+    void WaitForThreadsIfRepeatable()
     {
         if (!app.Options.Repeatable) return;
-        callbacks.Settle();
-        ui.Settle();
+        callbacks.WaitUntilIdle();
+        ui.WaitUntilIdle();
     }
 }

@@ -20,7 +20,7 @@ sealed class SerialThread(string name) : IDisposable
     }
 
     /// <summary>Waits until every posted step has run.</summary>
-    public void Settle()
+    public void WaitUntilIdle()
     {
         lock (steps)
         {

@@ -3,13 +3,13 @@ using System.Text.Json;
 namespace Tessel.Device;
 
 /// <summary>Keeps the analytics events in the data folder, one JSON object to a line. Nothing leaves the machine.</summary>
-public sealed class AnalyticsFile(string dataFolder, TimeProvider time) : IAnalyticsService
+public sealed class AnalyticsFile(string dataFolder, TimeProvider time, DataFolder? held) : IAnalyticsService
 {
     public const string FileName = "analytics.jsonl";
 
     static readonly Dictionary<string, string> NoParameters = [];
 
-    readonly BoundedFile file = new(Path.Combine(dataFolder, FileName));
+    readonly BoundedFile file = new(Path.Combine(dataFolder, FileName), held);
 
     public string AgentVersion => "1";
     public string ReleaseVersion => typeof(AnalyticsFile).Assembly.GetName().Version!.ToString(3);

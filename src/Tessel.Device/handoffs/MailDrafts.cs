@@ -34,12 +34,12 @@ sealed class MailDrafts(App app, IHandOffs system, Notices notices) : IMailApps
         notices.ShowIfRefused(system.OpenMailDraft(FileAddress.Of(path)), "Notice_NoMailProgram");
     }
 
-    static void Save(MimeMessage draft, string path)
+    void Save(MimeMessage draft, string path)
     {
         var format = FormatOptions.Default.Clone();
         format.NewLineFormat = NewLineFormat.Dos;
         using var bytes = new MemoryStream();
         draft.WriteTo(format, bytes);
-        AtomicFile.Write(path, bytes.ToArray());
+        AtomicFile.Write(app.HeldFolder, path, bytes.ToArray());
     }
 }

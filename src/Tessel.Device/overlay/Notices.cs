@@ -15,6 +15,7 @@ sealed class Notices : INotices
     void ShowRefusals()
     {
         while (awaited.TryPeek(out var next) && next.Answer.IsCompleted)
-            if (!awaited.Dequeue().Answer.Result) Show(next.Key);
+            // A hand-off that failed counts as refused.
+            if (!(awaited.Dequeue().Answer.TryGetResult(out var accepted) && accepted)) Show(next.Key);
     }
 }

@@ -9,7 +9,7 @@ public sealed class DemoStore(App app) : IStore, IStoreController
 {
     const string Name = StoreDetails.GooglePlay;
 
-    readonly UnfinishedPurchases unfinished = new(app.DataFolder);
+    readonly UnfinishedPurchases unfinished = new(app.DataFolder, app.HeldFolder);
     IStoreListener? listener;
     IReadOnlyList<ProductListing> listings = [];
 

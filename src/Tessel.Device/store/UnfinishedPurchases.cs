@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Tessel.Device;
 
 /// <summary>The store's own record of what has been paid for and not yet completed by the game.</summary>
-sealed class UnfinishedPurchases(string dataFolder)
+sealed class UnfinishedPurchases(string dataFolder, DataFolder? held)
 {
     static readonly JsonSerializerOptions Strict =
         new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
@@ -15,9 +15,9 @@ sealed class UnfinishedPurchases(string dataFolder)
     {
         try
         {
-            if (SavedFile.ReadText(path, out var oddOne) is { } text)
+            if (SavedFile.ReadText(path, out var odd) is { } text)
                 purchases = [.. (JsonSerializer.Deserialize<Purchase?[]>(text, Strict) ?? []).OfType<Purchase>()];
-            if (oddOne != null) Log.Error($"The store's unfinished purchases were not a file, and were set aside as {oddOne}.");
+            if (odd != null) Log.Error($"The store's record of unfinished purchases {odd.Why}, and was set aside as {odd.SetAsideAs}.");
         }
         catch (Exception problem) when (problem is JsonException || problem.IsFileFailure())
         {
@@ -36,7 +36,7 @@ sealed class UnfinishedPurchases(string dataFolder)
     {
         try
         {
-            AtomicFile.WriteText(path, JsonSerializer.Serialize(changed));
+            AtomicFile.WriteText(held, path, JsonSerializer.Serialize(changed));
             purchases = changed;
             return true;
         }

@@ -2,8 +2,8 @@ namespace Tessel.Engine;
 
 /// <summary>
 /// A change over time. It plays from the moment it is made, also while its owner is inactive, and ends quietly
-/// when its owner is destroyed. Start values are read when it begins, after its delay. One made on a tree that has
-/// joined no stage waits, and plays from the moment the tree joins one, on that stage's clock.
+/// when its owner is destroyed. Start values are read when it begins, after its delay. It plays on the clock of the
+/// stage that its owner is on at each frame, and waits while the owner is on none.
 /// </summary>
 public abstract class Tween
 {
@@ -13,13 +13,13 @@ public abstract class Tween
     int loops = 1, cycle;
     LoopType loopType;
     Action? onComplete;
-    double elapsed;
-    long playingSinceFrame;
+    OwnerTime time;
     bool begun, paused;
 
     private protected Tween(Node owner)
     {
         Owner = owner;
+        time.Begin(owner);
         Play();
     }
 
@@ -65,18 +65,19 @@ public abstract class Tween
 
     public void Pause() => paused = true;
 
-    /// <summary>Plays on from where it is. On a node that has joined no stage it waits, and starts when the node joins one.</summary>
+    /// <summary>Plays on from where it is.</summary>
     public void Play()
     {
         paused = false;
-        Enlist();
+        time.Resume(Owner);
+        Owner.Work.Tweens.Add(this);
     }
 
     /// <summary>Plays again from the start values it first read, delay included.</summary>
     public void Restart()
     {
         if (IsKilled) return;
-        elapsed = 0;
+        time.Begin(Owner);
         Reset();
         Play();
     }
@@ -88,20 +89,13 @@ public abstract class Tween
         IsKilled = true;
     }
 
-    /// <summary>Joins the runner of the owner's stage, or the owner's waiting work if it has none yet.</summary>
-    internal void Enlist()
-    {
-        playingSinceFrame = Owner.FindStage()?.Frame ?? 0;
-        Owner.TweenRunner.Add(this);
-    }
-
     internal void Tick(Stage stage)
     {
         if (paused) return;
-        if (stage.Frame != playingSinceFrame) elapsed += stage.DeltaTime;
+        time.Count(stage);
         try
         {
-            AdvanceTo(elapsed, lap: 0);
+            AdvanceTo(time.Seconds, lap: 0);
         }
         catch (Exception exception)
         {

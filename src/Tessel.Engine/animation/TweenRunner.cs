@@ -1,8 +1,8 @@
 namespace Tessel.Engine;
 
 /// <summary>
-/// A stage's tweens, advanced in the order they were made, so the newest wins a shared value. Without a stage they
-/// only wait for their tree to join one.
+/// A run's tweens, advanced in the order they were made, so the newest wins a shared value; each in the frames of the
+/// stage that its owner is on.
 /// </summary>
 sealed class TweenRunner
 {
@@ -20,24 +20,10 @@ sealed class TweenRunner
             if (tween.Owner == owner) tween.Kill();
     }
 
-    /// <summary>Takes out the tweens of owners that <paramref name="within"/> accepts, in order, and unlists them.</summary>
-    public List<Tween> TakeWithin(Func<Node, bool> within)
-    {
-        var taken = new List<Tween>();
-        tweens.RemoveAll(tween =>
-        {
-            if (!within(tween.Owner)) return false;
-            tween.IsListed = false;
-            taken.Add(tween);
-            return true;
-        });
-        return taken;
-    }
-
     public void Advance(Stage stage)
     {
         for (var i = 0; i < tweens.Count; i++)
-            if (!tweens[i].IsNested) tweens[i].Tick(stage);
+            if (!tweens[i].IsNested && tweens[i].Owner.FindStage() == stage) tweens[i].Tick(stage);
         tweens.RemoveAll(static tween => !(tween.IsListed = tween.IsAlive && !tween.IsNested));
     }
 }

@@ -6,7 +6,7 @@ public static class Tweens
     public static Sequence Sequence(this Node owner) => new(owner);
 
     /// <summary>Kills, without completing them, the tweens of this node and of its graphic and group, and the sequences it owns.</summary>
-    public static void KillTweens(this Node owner) => owner.TweenRunner.KillOwnedBy(owner);
+    public static void KillTweens(this Node owner) => owner.Work.Tweens.KillOwnedBy(owner);
 
     public static Tween TweenFloat(this Node owner, Func<float> get, Action<float> set, float to, float seconds) =>
         owner.Between(get, set, to, seconds, float.Lerp);

@@ -19,12 +19,13 @@ public sealed class App : IDisposable
     public App(AppOptions options)
     {
         Options = options;
+        (Game, Overlay) = (new(Work), new(Work));
         MakeCurrent();
         Random = new(options.RandomSeed);
         Scatter = new(~options.RandomSeed);
         Resources = new(options.ResourceFolder);
-        Log = new(options.DataFolder, options.Time);
-        Preferences = new(options.DataFolder, problem => Log.Write(LogLevel.Error, problem));
+        Log = new(options.DataFolder, options.Time, options.HeldFolder);
+        Preferences = new(options.DataFolder, problem => Log.Write(LogLevel.Error, problem), options.HeldFolder);
         nextScene = options.Catalog.FirstScene;
         options.Prepare?.Invoke(this);
     }
@@ -38,10 +39,10 @@ public sealed class App : IDisposable
     public static App Current => Running.Value ?? throw new InvalidOperationException("No game is running here.");
 
     public AppOptions Options { get; }
-    public Stage Game { get; } = new();
+    public Stage Game { get; }
 
     /// <summary>What the device shows over the game. It gets the pointer first and keeps running while the game is paused.</summary>
-    public Stage Overlay { get; } = new();
+    public Stage Overlay { get; }
 
     public PreferenceStore Preferences { get; }
     public ResourceFolder Resources { get; }
@@ -49,6 +50,9 @@ public sealed class App : IDisposable
     public AudioMixer Mixer { get; } = new();
     public Random Random { get; }
     public string DataFolder => Options.DataFolder;
+
+    /// <inheritdoc cref="AppOptions.HeldFolder"/>
+    public DataFolder? HeldFolder => Options.HeldFolder;
     public Vector2 ScreenSize => Options.ScreenSize;
     public string? SceneName { get; private set; }
     public bool QuitRequested { get; private set; }
@@ -78,6 +82,12 @@ public sealed class App : IDisposable
             SyncPause();
         }
     }
+
+    /// <summary>The run that the calling code belongs to, if any.</summary>
+    internal static App? Found => Running.Value;
+
+    /// <summary>The delayed calls, routines and tweens of both stages.</summary>
+    internal Schedule Work { get; } = new();
 
     /// <summary>Randomness for effects, kept apart so that a change of looks never changes play.</summary>
     internal Random Scatter { get; }
@@ -142,7 +152,7 @@ public sealed class App : IDisposable
             try
             {
                 using var png = picture.Encode();
-                AtomicFile.Write(path, png.AsSpan());
+                AtomicFile.Write(HeldFolder, path, png.AsSpan());
             }
             catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
             {
@@ -219,7 +229,8 @@ public sealed class App : IDisposable
         }
     }
 
-    internal void ReportFault(Exception exception)
+    /// <summary>A fault that the game has caught and goes on from: it is logged and raised as <see cref="Faulted"/>.</summary>
+    public void ReportFault(Exception exception)
     {
         Log.Write(LogLevel.Error, exception.ToString());
         Faulted?.Invoke(exception);

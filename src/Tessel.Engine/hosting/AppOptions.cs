@@ -8,6 +8,12 @@ public sealed record AppOptions
     /// <summary>An existing folder for what the game saves.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>
+    /// This game's hold on <see cref="DataFolder"/>, which every file written into it asks first; none where no other
+    /// game can reach the folder.
+    /// </summary>
+    public DataFolder? HeldFolder { get; init; }
+
     public string ResourceFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "resources");
 
     /// <summary>The screen the game sees, in pixels, whatever the size of the window.</summary>

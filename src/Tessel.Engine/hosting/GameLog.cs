@@ -1,9 +1,9 @@
 namespace Tessel.Engine;
 
 /// <summary>The log file in the data folder, bounded in size.</summary>
-public sealed class GameLog(string folder, TimeProvider time)
+public sealed class GameLog(string folder, TimeProvider time, DataFolder? held)
 {
-    readonly BoundedFile file = new(Path.Combine(folder, "game.log"), 512 << 10);
+    readonly BoundedFile file = new(Path.Combine(folder, "game.log"), held, 512 << 10);
 
     public event Action<LogLevel, string>? Written;
 

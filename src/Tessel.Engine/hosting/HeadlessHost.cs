@@ -5,7 +5,7 @@ namespace Tessel.Engine;
 
 /// <summary>
 /// Runs a game with no window, on a clock that moves only when stepped. An exception in any of the game's
-/// callbacks is thrown from the step that caused it.
+/// callbacks is thrown from the step that caused it; several are thrown together.
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
@@ -117,8 +117,9 @@ public sealed class HeadlessHost : IDisposable
 
     void ThrowFaults()
     {
-        if (!faults.TryDequeue(out var first)) return;
-        faults.Clear();
-        ExceptionDispatchInfo.Throw(first);
+        var all = new List<Exception>();
+        while (faults.TryDequeue(out var fault)) all.Add(fault);
+        if (all is [var only]) ExceptionDispatchInfo.Throw(only);
+        if (all.Count > 1) throw new AggregateException($"{all.Count} faults in one step.", all);
     }
 }

@@ -2,15 +2,19 @@ using System.Text;
 
 namespace Tessel.Engine;
 
-/// <summary>An HTTP GET for a timed routine to poll: <c>while (!request.IsDone) yield return Wait.NextFrame;</c></summary>
+/// <summary>
+/// An HTTP GET for a timed routine to poll: <c>while (!request.IsDone) yield return Wait.NextFrame;</c>. A request that
+/// fails in a way that no network explains is a fault of the run as well as an <see cref="Error"/>.
+/// </summary>
 public sealed class HttpRequest : IDisposable
 {
     const int LargestAnswer = 4 << 20;
 
     readonly CancellationTokenSource cancel = new();
+    readonly App app = App.Current;
     readonly Task work;
 
-    HttpRequest(string url, HttpMessageHandler? handler) => work = handler is null ? Task.Run(() => Send(url, null)) : Send(url, handler);
+    HttpRequest(string url, HttpMessageHandler? handler) => work = Send(url, handler);
 
     public bool IsDone => work.IsCompleted;
 
@@ -32,6 +36,8 @@ public sealed class HttpRequest : IDisposable
     {
         try
         {
+            // Off the main thread from the start, since the first request of a run sets up the whole network stack.
+            if (handler is null) await Task.Yield();
             using var client = handler is null ? new HttpClient() : new HttpClient(handler, disposeHandler: false);
             client.MaxResponseContentBufferSize = LargestAnswer;
             using var response = await client.GetAsync(url, cancel.Token).ConfigureAwait(false);
@@ -44,6 +50,11 @@ public sealed class HttpRequest : IDisposable
             or UriFormatException or NotSupportedException)
         {
             Error = problem.Message;
+        }
+        catch (Exception problem)
+        {
+            Error = problem.Message;
+            app.ReportFault(problem);
         }
     }
 }

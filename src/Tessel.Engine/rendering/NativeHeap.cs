@@ -19,6 +19,6 @@ static class NativeHeap
     /// <summary>Hands freed memory back to the system, on a worker. Other C libraries need no asking.</summary>
     public static void Shrink()
     {
-        if (Trim is not null) Task.Run(() => Trim(0));
+        if (Trim is { } trim) App.Current.StartWorker("Trimming", () => trim(0));
     }
 }

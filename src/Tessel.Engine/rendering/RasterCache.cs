@@ -2,11 +2,17 @@ using SkiaSharp;
 
 namespace Tessel.Engine;
 
-/// <summary>Painted sprites, the least recently drawn dropped beyond a budget. Slow sprites are painted by workers.</summary>
+/// <summary>
+/// Painted sprites, the least recently drawn dropped beyond a budget. Slow sprites are painted by workers; a painting that
+/// fails is a fault of the run, and is tried again when a frame wants it, a few times at most.
+/// </summary>
 sealed class RasterCache(bool waitsForSlowSprites) : IDisposable
 {
+    const int Attempts = 3;
+
     readonly Dictionary<RasterKey, Entry> entries = [];
     readonly HashSet<Sprite> beingPainted = [];
+    readonly Dictionary<Sprite, int> failures = [];
     long frame, bytes;
 
     sealed class Entry(Task<SKImage> image, long bytes)
@@ -24,20 +30,26 @@ sealed class RasterCache(bool waitsForSlowSprites) : IDisposable
         if (!entries.TryGetValue(key, out var entry))
         {
             // While a window is being resized every frame asks for another size: paint one at a time.
-            if (beingPainted.Contains(key.Sprite)) return null;
+            if (beingPainted.Contains(key.Sprite) || failures.GetValueOrDefault(key.Sprite) == Attempts) return null;
             entries[key] = entry = Paint(key);
             bytes += entry.Bytes;
         }
         entry.LastUsed = frame;
-        if (!entry.Image.IsCompleted) return null;
-        return entry.Image.GetAwaiter().GetResult();
+        if (entry.Image.TryGetResult(out var image)) return image;
+        if (entry.Image.IsCompleted)
+        {
+            entries.Remove(key);
+            bytes -= entry.Bytes;
+            failures[key.Sprite] = failures.GetValueOrDefault(key.Sprite) + 1;
+        }
+        return null;
     }
 
     /// <summary>The same sprite at any other size, to stretch while the wanted one is being painted.</summary>
     public (RasterKey Key, SKImage Image)? FindAnySize(Sprite sprite)
     {
         foreach (var (key, entry) in entries)
-            if (key.Sprite == sprite && entry.Image.IsCompletedSuccessfully) return (key, entry.Image.Result);
+            if (key.Sprite == sprite && entry.Image.TryGetResult(out var image)) return (key, image);
         return null;
     }
 
@@ -65,7 +77,7 @@ sealed class RasterCache(bool waitsForSlowSprites) : IDisposable
     public void Dispose()
     {
         foreach (var entry in entries.Values)
-            if (entry.Image.IsCompletedSuccessfully) entry.Image.Result.Dispose();
+            if (entry.Image.TryGetResult(out var image)) image.Dispose();
         entries.Clear();
     }
 
@@ -74,7 +86,7 @@ sealed class RasterCache(bool waitsForSlowSprites) : IDisposable
         var whole = key.Pixels + 2 * key.Padding;
         var inBackground = key.Sprite.Placeholder is not null && !waitsForSlowSprites;
         if (inBackground) beingPainted.Add(key.Sprite);
-        return new(inBackground ? Task.Run(key.Paint) : Task.FromResult(key.Paint()), (long)(whole.X * whole.Y * 4));
+        return new(inBackground ? App.Current.StartWorker("Painting", key.Paint) : Task.FromResult(key.Paint()), (long)(whole.X * whole.Y * 4));
     }
 
     void Trim(long target)
@@ -82,10 +94,10 @@ sealed class RasterCache(bool waitsForSlowSprites) : IDisposable
         foreach (var (key, entry) in entries.OrderBy(pair => pair.Value.LastUsed).ToArray())
         {
             if (bytes <= target || entry.LastUsed >= frame - 1) return;
-            if (!entry.Image.IsCompletedSuccessfully) continue;
+            if (!entry.Image.TryGetResult(out var image)) continue;
             entries.Remove(key);
             bytes -= entry.Bytes;
-            entry.Image.Result.Dispose();
+            image.Dispose();
         }
     }
 }

@@ -5,7 +5,8 @@ namespace Tessel.Engine;
 /// <summary>
 /// The window around the screen. It shows the screen's scenery blurred, dimmed, and mirrored beyond its edges, so that
 /// hills and horizon run on at the sides and sky and ground go on above and below. That picture is painted by a worker
-/// once for each scenery and window size and then only copied; what dims the whole screen is laid over it as it is.
+/// once for each scenery and window size and then only copied; what dims the whole screen is laid over it as it is. A
+/// painting that fails is a fault of the run, and is tried again a few times while the window shows a stand-in.
 /// A page with a plain backdrop has that colour around it.
 /// </summary>
 sealed class Surround : IDisposable
@@ -13,17 +14,20 @@ sealed class Surround : IDisposable
     /// <summary>How dark the copy of the scenery is made, so that the screen stands out from it.</summary>
     const float Dimming = 0.38f;
 
+    const int Attempts = 3;
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     sealed record Painting(DrawItem Scenery, SKSizeI Window, RasterKey Source, Task<SKImage> Picture);
 
     Painting? painting, painted;
+    (DrawItem Scenery, SKSizeI Window, int Count) failures;
     DrawItem? lastWanted;
     Color plain, veil;
     bool usesPicture;
 
     /// <summary>A picture for it is being painted, and the window around shows a stand-in meanwhile.</summary>
-    public bool IsWaiting => usesPicture && (painted is null || painting is not null);
+    public bool IsWaiting => usesPicture && (painting is not null || painted is null && failures.Count < Attempts);
 
     /// <summary>Takes in the scenery of this frame; returns whether the window around the screen must be drawn again.</summary>
     /// <param name="scenery">The topmost picture or opaque fill that covers the screen, if any.</param>
@@ -52,9 +56,14 @@ sealed class Surround : IDisposable
             // The worker reads the blurred picture, which must outlast it.
             rasters.Keep(job.Source);
             if (!job.Picture.IsCompleted) return changed;
-            Forget(painted);
-            (painted, painting) = (job, null);
-            changed = true;
+            painting = null;
+            if (job.Picture.IsCompletedSuccessfully)
+            {
+                Forget(painted);
+                painted = job;
+                changed = true;
+            }
+            else failures = (job.Scenery, job.Window, failures.Scenery == job.Scenery && failures.Window == job.Window ? failures.Count + 1 : 1);
         }
 
         // One at a time, the latest wish first, so that resizing a window does not queue a picture for every size; and
@@ -62,7 +71,7 @@ sealed class Surround : IDisposable
         var lasted = lastWanted == scenery;
         lastWanted = scenery;
         if (painted is { } done && done.Scenery == scenery && done.Window == window) return changed;
-        if (!lasted) return changed;
+        if (!lasted || failures.Count == Attempts && failures.Scenery == scenery && failures.Window == window) return changed;
         if (rasters.Find(source) is not { } blurred) return changed;
         var toDevice = Matrix3x2.CreateTranslation(-source.Padding) * Matrix3x2.CreateScale(scenery!.Value.Size / source.Pixels) *
             scenery.Value.Matrix;
@@ -78,9 +87,9 @@ sealed class Surround : IDisposable
         canvas.ClipRect(area);
         canvas.ClipRect(viewport, SKClipOperation.Difference);
         if (!usesPicture) canvas.DrawColor(plain);
-        else if (painted?.Picture is { IsCompletedSuccessfully: true } picture)
-            canvas.DrawImage(picture.Result, 0, 0, SKSamplingOptions.Default);
-        else if (painting?.Scenery.Raster.Sprite?.Placeholder is { } standIn)
+        else if (painted is { } done && done.Picture.TryGetResult(out var picture))
+            canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
+        else if ((painting?.Scenery ?? lastWanted)?.Raster.Sprite?.Placeholder is { } standIn)
             canvas.DrawColor(Color.Lerp(standIn, Color.Black, Dimming).WithAlpha(1));
         if (veil.A > 0) canvas.DrawRect(SKRect.Create(area.Left, area.Top, area.Width, area.Height), tools.Fill(veil));
         canvas.Restore();
@@ -94,7 +103,7 @@ sealed class Surround : IDisposable
 
     // Apart, so that the closure is made only when a picture is wanted and not on every frame.
     static Task<SKImage> PaintLater(SKImage blurred, Matrix3x2 toDevice, SKSizeI window) =>
-        Task.Run(() => Paint(blurred, toDevice, window));
+        App.Current.StartWorker("Surroundings", () => Paint(blurred, toDevice, window));
 
     static SKImage Paint(SKImage blurred, Matrix3x2 toDevice, SKSizeI window)
     {
@@ -109,6 +118,6 @@ sealed class Surround : IDisposable
 
     static void Forget(Painting? old) => old?.Picture.ContinueWith(static done =>
     {
-        if (done.IsCompletedSuccessfully) done.Result.Dispose();
+        if (done.TryGetResult(out var picture)) picture.Dispose();
     }, TaskScheduler.Default);
 }

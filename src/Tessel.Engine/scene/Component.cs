@@ -26,17 +26,17 @@ public abstract class Component
     public bool IsDestroyed { get; private set; }
 
     /// <summary>
-    /// Calls the parameterless method of that name after a delay on the clock of the node's stage, even if the node
-    /// has been deactivated by then. Asked before the tree joins a stage, the delay counts from when it joins one.
-    /// Safe to ask for from any thread.
+    /// Calls the parameterless method of that name after a delay, even if the node has been deactivated by then. The
+    /// delay counts on the clock of the stage that the node is on at each frame, and not while it is on none. Safe to ask
+    /// for from any thread.
     /// </summary>
-    public void CallLater(string method, float seconds) => Node.Calls.Add(this, method, seconds, repeat: 0);
+    public void CallLater(string method, float seconds) => Node.Work.Calls.Add(this, method, seconds, repeat: 0);
 
-    public void CallRepeating(string method, float firstAfter, float every) => Node.Calls.Add(this, method, firstAfter, every);
+    public void CallRepeating(string method, float firstAfter, float every) => Node.Work.Calls.Add(this, method, firstAfter, every);
 
-    public void CancelCall(string method) => Node.Calls.Cancel(this, method);
+    public void CancelCall(string method) => Node.Work.Calls.Cancel(this, method);
 
-    public void CancelCalls() => Node.Calls.Cancel(this, method: null);
+    public void CancelCalls() => Node.Work.Calls.Cancel(this, method: null);
 
     /// <summary>
     /// Runs a routine up to its first wait. It stops when the node is deactivated, and never runs on an inactive one,
@@ -44,13 +44,13 @@ public abstract class Component
     /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps)
     {
-        if (Node.ActiveInHierarchy && !IsDestroyed) return Node.Stage.Routines.Start(this, steps);
+        if (Node.ActiveInHierarchy && !IsDestroyed) return Node.Work.Routines.Start(this, steps);
         var refused = new Routine(this, steps);
         refused.Stop();
         return refused;
     }
 
-    public void StopRoutines() => Node.FindStage()?.Routines.StopAll(this);
+    public void StopRoutines() => Node.Work.Routines.StopAll(this);
 
     /// <summary>Removes this component from its node at the end of the frame, or at once if its tree has joined no stage.</summary>
     public void Destroy()
@@ -86,7 +86,8 @@ public abstract class Component
 
     internal virtual void Attach(Node node) => Node = node;
 
-    internal static void Settle(List<Component> affected)
+    /// <summary>After a change of activity: routines stop on what went inactive, then all wake, then all are enabled.</summary>
+    internal static void FollowActivity(List<Component> affected)
     {
         foreach (var component in affected)
             if (component.HasRoutines && !component.Node.ActiveInHierarchy) component.StopRoutines();

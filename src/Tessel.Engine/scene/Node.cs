@@ -2,8 +2,9 @@ namespace Tessel.Engine;
 
 /// <summary>
 /// A scene object: a named rectangle in a tree, carrying components. A new node is dormant, so a template can
-/// build a whole tree first; its components wake when the tree joins a <see cref="Engine.Stage"/>. The delayed calls
-/// and tweens asked of it before then wait, and run on the clock of the stage that the tree joins.
+/// build a whole tree first; its components wake when the tree joins a <see cref="Engine.Stage"/>. The delayed calls,
+/// routines and tweens asked of it and its components are its own: they run on the clock of the stage that it is on at
+/// each frame, and wait while it is on none.
 /// </summary>
 public sealed partial class Node(string name)
 {
@@ -14,9 +15,7 @@ public sealed partial class Node(string name)
     readonly List<Component> components = [];
     Stage? stage; // set on roots only: a node belongs to the stage of its tree's root
     bool isRoot;
-
-    // On the root of a tree that has joined no stage: the calls and tweens asked of it so far.
-    Waiting? waiting;
+    Schedule? work = App.Found?.Work;
 
     public string Name { get; set; } = name;
     public string? Tag { get; set; }
@@ -45,8 +44,8 @@ public sealed partial class Node(string name)
     public Node Root => Parent?.Root ?? this;
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 
-    internal DelayedCalls Calls => FindStage()?.Calls ?? Waiting().Calls;
-    internal TweenRunner TweenRunner => FindStage()?.Tweens ?? Waiting().Tweens;
+    /// <summary>The scheduled work of the run that made this node.</summary>
+    internal Schedule Work => work ??= App.Current.Work;
     internal List<Node> ChildList => children;
     internal List<Component> Components => components;
     internal Canvas? Canvas { get; private set; }
@@ -120,11 +119,9 @@ public sealed partial class Node(string name)
     public void SetParent(Node parent, bool keepPlace = false)
     {
         var (place, size) = keepPlace ? (ToCanvas, Size) : default;
-        var carried = TakeWaiting();
         Detach();
         Parent = parent;
         parent.children.Add(this);
-        Hand(carried);
         if (keepPlace) TakePlace(place, size);
         RefreshActivity();
     }
@@ -142,26 +139,29 @@ public sealed partial class Node(string name)
     }
 
     /// <summary>
-    /// Destroys the subtree at the end of the frame in which <paramref name="after"/> seconds have passed; a tree that
-    /// has joined no stage goes at once, or counts the seconds from when it joins one.
+    /// Destroys the subtree at the end of the frame in which <paramref name="after"/> seconds have passed on the clock of
+    /// its stage. Without a delay, a tree that is on no stage goes at once.
     /// </summary>
     public void Destroy(float after = 0)
     {
-        if (after > 0) Calls.Add(this, () => Destroy(), after);
+        if (after > 0) Work.Calls.Add(this, () => Destroy(), after);
         else if (FindStage() is { } owner) owner.DestroyLater(DestroyNow);
         else DestroyNow();
     }
 
     public override string ToString() => Path;
 
-    internal Stage? FindStage() => Root is { isRoot: true } root ? root.stage : null;
+    internal Stage? FindStage()
+    {
+        var root = this;
+        while (root.Parent is { } parent) root = parent;
+        return root.stage;
+    }
 
     internal void BecomeRoot(Stage owner, List<Component> affected)
     {
-        var carried = TakeWaiting();
         Detach();
         (stage, isRoot) = (owner, true);
-        Hand(carried);
         MarkActivity(affected);
     }
 
@@ -191,41 +191,6 @@ public sealed partial class Node(string name)
         (Parent, isRoot) = (null, false);
     }
 
-    Waiting Waiting()
-    {
-        var root = Root;
-        if (root.waiting is null) Interlocked.CompareExchange(ref root.waiting, new(), null);
-        return root.waiting;
-    }
-
-    // Work waits on the root of its tree, so the part that moves takes its share along. The root takes it all, that of
-    // parts destroyed meanwhile too, which is dropped on the way, so that nothing keeps them.
-    (List<DelayedCalls.Call> Calls, List<Tween> Tweens)? TakeWaiting()
-    {
-        if (FindStage() is not null || Root.waiting is not { } held) return null;
-        if (Parent is null)
-        {
-            waiting = null;
-            return (held.Calls.TakeWithin(static _ => true), held.Tweens.TakeWithin(static _ => true));
-        }
-        return (held.Calls.TakeWithin(IsWithin), held.Tweens.TakeWithin(IsWithin));
-
-        bool IsWithin(Node node)
-        {
-            for (var each = node; each is not null; each = each.Parent)
-                if (each == this) return true;
-            return false;
-        }
-    }
-
-    void Hand((List<DelayedCalls.Call> Calls, List<Tween> Tweens)? carried)
-    {
-        if (carried is not var (calls, tweens)) return;
-        Calls.Adopt(calls);
-        foreach (var tween in tweens)
-            if (tween.IsAlive) tween.Enlist();
-    }
-
     void IndexComponents() => (Canvas, Group, Graphic, Shadow) = (Get<Canvas>(), Get<Group>(), Get<Graphic>(), Get<Shadow>());
 
     bool ShouldBeActive => ActiveSelf && !IsDestroyed && (Parent?.ActiveInHierarchy ?? isRoot);
@@ -235,7 +200,7 @@ public sealed partial class Node(string name)
         if (ShouldBeActive == ActiveInHierarchy) return;
         var affected = new List<Component>();
         MarkActivity(affected);
-        Component.Settle(affected);
+        Component.FollowActivity(affected);
     }
 
     // The whole subtree changes state before any callback runs, so that callbacks see a consistent tree.

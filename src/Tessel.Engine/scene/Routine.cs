@@ -5,6 +5,7 @@ public sealed class Routine
 {
     readonly IEnumerator<Wait> steps;
     Wait wait;
+    OwnerTime time;
     double due;
     long waitingSinceFrame;
 
@@ -18,12 +19,21 @@ public sealed class Routine
 
     internal bool WaitsForEndOfFrame => !IsDone && wait.IsEndOfFrame;
 
-    internal bool IsDue(Stage stage) => !IsDone && !wait.IsEndOfFrame &&
-        (wait.Duration > 0 ? due <= stage.Time + Clock.Tolerance : stage.Frame > waitingSinceFrame);
+    /// <summary>Counts the frame of the stage that the owner is on.</summary>
+    internal void Count(Stage stage) => time.Count(stage);
 
-    internal void Resume(Stage stage)
+    internal bool IsDue => !IsDone && !wait.IsEndOfFrame &&
+        (wait.Duration > 0 ? due <= time.Seconds + Clock.Tolerance : time.Frames > waitingSinceFrame);
+
+    internal void Begin()
     {
-        var from = wait.Duration > 0 ? due : stage.Time;
+        time.Begin(Owner.Node);
+        Resume();
+    }
+
+    internal void Resume()
+    {
+        var from = wait.Duration > 0 ? due : time.Seconds;
         try
         {
             IsDone |= !steps.MoveNext();
@@ -35,7 +45,7 @@ public sealed class Routine
         }
         if (IsDone) return;
         wait = steps.Current;
-        (due, waitingSinceFrame) = (from + wait.Duration, stage.Frame);
+        (due, waitingSinceFrame) = (from + wait.Duration, time.Frames);
     }
 
     /// <summary>Runs the <c>finally</c> blocks of a routine that was stopped half-way.</summary>

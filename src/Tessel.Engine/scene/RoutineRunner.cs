@@ -1,7 +1,7 @@
 namespace Tessel.Engine;
 
-/// <summary>A stage's timed routines, resumed in the order they were started.</summary>
-sealed class RoutineRunner(Stage stage)
+/// <summary>A run's timed routines, resumed in the order they were started, each in the frames of its owner's stage.</summary>
+sealed class RoutineRunner
 {
     readonly List<Routine> routines = [];
 
@@ -10,7 +10,7 @@ sealed class RoutineRunner(Stage stage)
         var routine = new Routine(owner, steps);
         owner.HasRoutines = true;
         routines.Add(routine);
-        routine.Resume(stage);
+        routine.Begin();
         return routine;
     }
 
@@ -21,16 +21,21 @@ sealed class RoutineRunner(Stage stage)
             if (routine.Owner == owner) routine.Stop();
     }
 
-    public void ResumeDue()
+    public void ResumeDue(Stage stage)
     {
         for (var i = 0; i < routines.Count; i++)
-            while (routines[i].IsDue(stage)) routines[i].Resume(stage);
+        {
+            var routine = routines[i];
+            if (routine.IsDone || routine.Owner.Node.FindStage() != stage) continue;
+            routine.Count(stage);
+            while (routine.IsDue) routine.Resume();
+        }
     }
 
-    public void ResumeAtEndOfFrame()
+    public void ResumeAtEndOfFrame(Stage stage)
     {
         for (int i = 0, count = routines.Count; i < count; i++)
-            if (routines[i].WaitsForEndOfFrame) routines[i].Resume(stage);
+            if (routines[i].WaitsForEndOfFrame && routines[i].Owner.Node.FindStage() == stage) routines[i].Resume();
 
         for (var i = routines.Count - 1; i >= 0; i--)
         {

@@ -9,13 +9,13 @@ public sealed class Stage
     static readonly ConcurrentDictionary<(Type, string), bool> Overridden = new();
 
     readonly Queue<Component> starting = new();
-    readonly Queue<Action> dying = new();
+    readonly Queue<Action> destroyAtEndOfStep = new();
     readonly List<Component> updating = [], arranging = [];
+    readonly Schedule work;
 
-    internal Stage()
+    internal Stage(Schedule work)
     {
-        Calls = new(this);
-        Routines = new(this);
+        this.work = work;
         Pointer = new(this);
     }
 
@@ -29,9 +29,6 @@ public sealed class Stage
     public long Frame { get; private set; }
 
     internal List<Node> RootList { get; } = [];
-    internal DelayedCalls Calls { get; }
-    internal RoutineRunner Routines { get; }
-    internal TweenRunner Tweens { get; } = new();
 
     /// <summary>Brings trees to life as one group: all of it wakes, in the order given, before any of it is enabled.</summary>
     public void Add(params ReadOnlySpan<Node> roots)
@@ -42,7 +39,7 @@ public sealed class Stage
             root.BecomeRoot(this, affected);
             RootList.Add(root);
         }
-        Component.Settle(affected);
+        Component.FollowActivity(affected);
     }
 
     /// <summary>Starts everything enabled so far, in that order. A scene calls it so that one group has started before the next wakes.</summary>
@@ -75,7 +72,7 @@ public sealed class Stage
 
     internal void StartLater(Component component) => starting.Enqueue(component);
 
-    internal void DestroyLater(Action destroy) => dying.Enqueue(destroy);
+    internal void DestroyLater(Action destroy) => destroyAtEndOfStep.Enqueue(destroy);
 
     internal void Step(float seconds)
     {
@@ -88,15 +85,15 @@ public sealed class Stage
         StartPending();
         for (var i = 0; i < updating.Count; i++)
             if (updating[i].IsRunning) updating[i].RunUpdate();
-        Calls.RunDue();
+        work.Calls.RunDue(this);
         StartPending();
-        Routines.ResumeDue();
-        Tweens.Advance(this);
-        Reap();
+        work.Routines.ResumeDue(this);
+        work.Tweens.Advance(this);
+        DestroyQueued();
         for (var i = 0; i < arranging.Count; i++)
             if (arranging[i].IsRunning) arranging[i].RunLayout();
-        Routines.ResumeAtEndOfFrame();
-        Reap();
+        work.Routines.ResumeAtEndOfFrame(this);
+        DestroyQueued();
     }
 
     internal void Broadcast(Action<Component> message)
@@ -113,11 +110,11 @@ public sealed class Stage
         ForgetDestroyed();
     }
 
-    void Reap()
+    void DestroyQueued()
     {
-        if (dying.Count > 0)
+        if (destroyAtEndOfStep.Count > 0)
         {
-            while (dying.TryDequeue(out var destroy)) destroy();
+            while (destroyAtEndOfStep.TryDequeue(out var destroy)) destroy();
             ForgetDestroyed();
         }
         StartPending();

@@ -5,11 +5,13 @@ namespace Tessel.Engine;
 /// <summary>Writes files so that a kill or a power cut leaves the old content or the new, never a mixture.</summary>
 public static class AtomicFile
 {
+    /// <param name="held">The data folder that the file is in, when this game holds it; none where no game does.</param>
     /// <param name="keepOldAs">Where the content being replaced is kept, if anywhere.</param>
     /// <returns>False when the old content could not be kept; the new is written all the same.</returns>
-    public static bool Write(string path, ReadOnlySpan<byte> content, string? keepOldAs = null)
+    /// <exception cref="FolderTakenException">Another game has the folder now.</exception>
+    public static bool Write(DataFolder? held, string path, ReadOnlySpan<byte> content, string? keepOldAs = null)
     {
-        DataFolder.BeforeWriting(path);
+        held?.BeforeWriting();
         var temporary = path + ".tmp";
         using (var file = CreateNew(temporary))
         {
@@ -46,7 +48,8 @@ public static class AtomicFile
         return new(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
     }
 
-    public static void WriteText(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
+    /// <inheritdoc cref="Write"/>
+    public static void WriteText(DataFolder? held, string path, string text) => Write(held, path, Encoding.UTF8.GetBytes(text));
 
     /// <summary>Moves a damaged file, or whatever has its name, to a name that nothing has yet, and returns that name's path.</summary>
     public static string SetAside(string path)

@@ -6,7 +6,8 @@ namespace Tessel.Engine;
 /// A file of lines that cannot fill the disk: when it would pass <paramref name="maxBytes"/> it becomes "NAME.old",
 /// replacing the one before, and starts again. Safe on any thread.
 /// </summary>
-public sealed class BoundedFile(string path, int maxBytes = 512 * 1024)
+/// <param name="held">The data folder that the file is in, when this game holds it.</param>
+public sealed class BoundedFile(string path, DataFolder? held, int maxBytes = 512 * 1024)
 {
     readonly Lock gate = new();
 
@@ -18,7 +19,7 @@ public sealed class BoundedFile(string path, int maxBytes = 512 * 1024)
         {
             try
             {
-                DataFolder.BeforeWriting(path);
+                held?.BeforeWriting();
 
                 // Writing to a pipe waits for a reader, for ever if none comes, and a link leads anywhere.
                 if (FileKinds.Of(path, followLink: false) is FileKind.Link or FileKind.Other) AtomicFile.SetAside(path);

@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Tessel.Engine;
 
 /// <summary>
@@ -9,24 +7,24 @@ namespace Tessel.Engine;
 public sealed class DataFolder : IDisposable
 {
     const string LockName = "lock";
+    const int SharingViolation = unchecked((int)0x80070020), WouldBlockOnLinux = 11, WouldBlockOnMac = 35;
 
-    // By path, for the writers of files, which know nothing of who opened the folder. The locks are the process's too.
-    static readonly ConcurrentDictionary<string, DataFolder> Held = new();
+    // Enough to tell a signature, of 32 letters, from anything longer.
+    const int LongestSignature = 64;
 
     readonly Lock gate = new();
 
     // Written into the lock, so that a lock file left by another game can be told from a copy of this game's own.
     readonly string holder = Guid.NewGuid().ToString("N");
     FileStream hold;
-    (ulong, ulong)? holding;
-    bool taken;
+    (ulong Device, ulong Number)? holding;
+    bool givenUp;
 
     DataFolder(string path, FileStream hold)
     {
         (Path, this.hold) = (path, hold);
         Sign(hold, holder);
         holding = FileKinds.Identity(hold.SafeFileHandle);
-        Held[path] = this;
     }
 
     /// <summary>The platform's usual place for a program's data.</summary>
@@ -38,9 +36,15 @@ public sealed class DataFolder : IDisposable
 
     string LockPath => System.IO.Path.Combine(Path, LockName);
 
-    /// <exception cref="StartupException">The folder cannot be written, or another game holds it.</exception>
+    /// <exception cref="StartupException">
+    /// The folder cannot be written, another game holds it, or its path was not valid text where the system gave it.
+    /// </exception>
     public static DataFolder Open(string path)
     {
+        // A name that was no text has had the bytes that were not replaced, and names another folder, or none.
+        if (path.Contains('\uFFFD'))
+            throw new StartupException($"The data folder's path {path} is not valid text, so the game cannot tell which folder is meant.",
+                textKey: "Refusal_PathNotText", subject: path);
         FileStream? hold = null;
         try
         {
@@ -54,27 +58,41 @@ public sealed class DataFolder : IDisposable
         catch (Exception error) when (error.IsFileFailure() || error is ArgumentException)
         {
             hold?.Dispose();
-            throw new StartupException(
-                IsHeldElsewhere(error)
-                    ? $"The game is already running with the data folder {path}."
-                    : $"The data folder {path} cannot be written, so progress could not be saved.",
-                error);
+            throw IsHeldElsewhere(error)
+                ? new StartupException($"The game is already running with the data folder {path}.", error,
+                    "Refusal_AlreadyRunning", path)
+                : new StartupException($"The data folder {path} cannot be written, so progress could not be saved.", error,
+                    "Refusal_CannotWrite", path);
         }
     }
 
-    /// <summary>Called before a file in a held folder is written; nothing is checked for any other folder.</summary>
+    /// <summary>Called before a file in the folder is written.</summary>
     /// <exception cref="FolderTakenException">Another game has the folder now.</exception>
-    internal static void BeforeWriting(string file)
+    /// <exception cref="VolumeGoneException">The folder's volume was taken away.</exception>
+    internal void BeforeWriting()
     {
-        if (System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(file)) is { } folder && Held.TryGetValue(folder, out var held))
-            held.KeepHolding();
+        lock (gate)
+        {
+            if (givenUp) throw new FolderTakenException(Path);
+            if (StillHeld || Gone) return;
+            if (OnAnotherVolume) throw new VolumeGoneException(Path);
+            LockAgain();
+        }
     }
 
-    public void Dispose()
-    {
-        Held.TryRemove(new(Path, this));
-        hold.Dispose();
-    }
+    /// <summary>
+    /// Where the system can tell one file from another, the lock at the folder's path is the one held. Elsewhere the
+    /// folder cannot be deleted from under an open file, or it is not asked.
+    /// </summary>
+    bool StillHeld => holding is null || FileKinds.Identity(LockPath) == holding;
+
+    // A missing folder can be written no more than any other.
+    bool Gone => !Directory.Exists(Path);
+
+    // A volume taken away leaves the empty folder that it was mounted at, which is on another.
+    bool OnAnotherVolume => FileKinds.Identity(Path)?.Device != holding?.Device;
+
+    public void Dispose() => hold.Dispose();
 
     // The lock is the operating system's, not the file's presence, so it goes with a killed process.
     static FileStream Lock(string path)
@@ -93,51 +111,48 @@ public sealed class DataFolder : IDisposable
 
     static string SignatureOf(FileStream lockFile)
     {
-        var signature = new byte[64];
+        var signature = new byte[LongestSignature];
         return System.Text.Encoding.ASCII.GetString(signature, 0, lockFile.Read(signature));
     }
 
-    // A sharing violation on Windows, EWOULDBLOCK elsewhere.
-    static bool IsHeldElsewhere(Exception error) =>
-        error.HResult == (OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35);
+    // What the system says when another process holds the lock.
+    static bool IsHeldElsewhere(Exception error) => error.HResult == (OperatingSystem.IsWindows() ? SharingViolation
+        : OperatingSystem.IsLinux() ? WouldBlockOnLinux
+        : WouldBlockOnMac);
 
     /// <summary>
-    /// Where the system can tell one file from another, the lock at the folder's path must be the one held. Elsewhere
-    /// the folder cannot be deleted from under an open file, or it is not asked.
+    /// The folder is back without its lock, as when the player restores it: a copy of the lock file holds no one's lock.
+    /// A game that is making the folder just now, and has yet to lock it, is turned away as if this one had held it all along.
     /// </summary>
-    void KeepHolding()
+    void LockAgain()
     {
-        lock (gate)
+        FileStream again;
+        try
         {
-            if (taken) throw new FolderTakenException(Path);
-            if (holding is null || FileKinds.Identity(LockPath) == holding) return;
-
-            // Gone, it can be written no more than any missing folder.
-            if (!Directory.Exists(Path)) return;
-            try
-            {
-                // Back without its lock, as when the player restores it: a copy of the lock file holds no one's lock. A
-                // game that is making the folder just now, and has yet to lock it, is turned away as if this one had held
-                // it all along. A lock signed by another game that has come and gone means that the folder holds that
-                // game's progress, newer than this one's, which must not be written over.
-                var again = Lock(LockPath);
-                if (SignatureOf(again) is { Length: > 0 } signature && signature != holder)
-                {
-                    again.Dispose();
-                    taken = true;
-                    throw new FolderTakenException(Path);
-                }
-                Sign(again, holder);
-                hold.Dispose();
-                (hold, holding) = (again, FileKinds.Identity(again.SafeFileHandle));
-                return;
-            }
-            catch (IOException error) when (IsHeldElsewhere(error))
-            {
-                // Another game's lock: what it saves there is its own from now on, and this game's state is older.
-                taken = true;
-                throw new FolderTakenException(Path);
-            }
+            again = Lock(LockPath);
         }
+        catch (IOException error) when (IsHeldElsewhere(error))
+        {
+            // Another game's lock: what it saves there is its own from now on, and this game's state is older.
+            throw GiveUp();
+        }
+
+        // A lock signed by another game that has come and gone means that the folder holds that game's progress, newer
+        // than this one's, which must not be written over.
+        if (SignatureOf(again) is { Length: > 0 } signature && signature != holder)
+        {
+            again.Dispose();
+            throw GiveUp();
+        }
+        Sign(again, holder);
+        hold.Dispose();
+        (hold, holding) = (again, FileKinds.Identity(again.SafeFileHandle));
+    }
+
+    // For good: once another game has written here, nothing this one holds is newer.
+    FolderTakenException GiveUp()
+    {
+        givenUp = true;
+        return new(Path);
     }
 }

@@ -9,6 +9,11 @@ enum FileKind
     Missing,
     PlainFile,
     Folder,
+
+    /// <summary>
+    /// A name that leads elsewhere: a symbolic link, or, where the name itself is asked for, a file with other names
+    /// too, whose content is as much a file outside the folder as in it.
+    /// </summary>
     Link,
 
     /// <summary>A pipe, a socket or a device: opening one can wait for ever, and reading one need never end.</summary>
@@ -22,16 +27,18 @@ enum FileKind
 static partial class FileKinds
 {
     const int CurrentFolder = -100, DontFollow = 0x100, OfHandle = 0x1000;
-    const uint TypeAndIdentity = 0x1 | 0x100;
+    const uint TypeAndIdentity = 0x1 | 0x4 | 0x100;
     const int ReadOnly = 0, NoControllingTerminal = 0x100, DontWait = 0x800, CloseOnStart = 0x80000;
 
     /// <param name="followLink">Whether a link stands for what it points to, as it does when the name is opened.</param>
     public static FileKind Of(string path, bool followLink)
     {
         if (OperatingSystem.IsLinux())
-            return Statx(CurrentFolder, path, followLink ? 0 : DontFollow, TypeAndIdentity, out var facts) == 0
-                ? facts.Kind
-                : FileKind.Missing;
+            return Statx(CurrentFolder, path, followLink ? 0 : DontFollow, TypeAndIdentity, out var facts) != 0
+                ? FileKind.Missing
+                : facts is { Kind: FileKind.PlainFile, Names: > 1 } && !followLink
+                    ? FileKind.Link
+                    : facts.Kind;
 
         var info = new FileInfo(path);
         if (!followLink && info.LinkTarget != null) return FileKind.Link;
@@ -79,10 +86,11 @@ static partial class FileKinds
     [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Statx(int folder, string path, int flags, uint wanted, out Facts facts);
 
-    /// <summary>The system's answer, of which only the type and the identity are read.</summary>
+    /// <summary>The system's answer, of which only the type, the number of names and the identity are read.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 256)]
     struct Facts
     {
+        [FieldOffset(16)] uint names;
         [FieldOffset(28)] ushort mode;
         [FieldOffset(32)] ulong number;
         [FieldOffset(136)] uint deviceMajor;
@@ -95,6 +103,9 @@ static partial class FileKinds
             0xA000 => FileKind.Link,
             _ => FileKind.Other,
         };
+
+        /// <summary>How many names in all folders lead to the file.</summary>
+        public readonly uint Names => names;
 
         public readonly (ulong, ulong) Identity => (((ulong)deviceMajor << 32) | deviceMinor, number);
     }

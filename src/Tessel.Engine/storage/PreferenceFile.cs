@@ -7,14 +7,16 @@ using System.Text.RegularExpressions;
 namespace Tessel.Engine;
 
 /// <summary>The preferences on disk: their format, the previous good copy, and recovery from damage.</summary>
-sealed class PreferenceFile(string folder, Action<string> report)
+sealed class PreferenceFile(string folder, Action<string> report, DataFolder? held)
 {
     const int KeptOfDamaged = 1 << 20;
 
     static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    readonly string current = Path.Combine(folder, "preferences.json");
-    readonly string previous = Path.Combine(folder, "preferences.previous.json");
+    const string CurrentName = "preferences.json", PreviousName = "preferences.previous.json";
+
+    readonly string current = Path.Combine(folder, CurrentName);
+    readonly string previous = Path.Combine(folder, PreviousName);
     readonly List<string> setAside = [];
     readonly List<string> damaged = [];
     bool previousMissed;
@@ -31,6 +33,12 @@ sealed class PreferenceFile(string folder, Action<string> report)
         else damaged.Clear();
         return newest ?? older ?? [];
     }
+
+    /// <inheritdoc cref="PreferenceStore.SavedInt"/>
+    public static int? SavedInt(string folder, string key) =>
+        new[] { CurrentName, PreviousName }.Select(name => SavedFile.Peek(Path.Combine(folder, name)))
+            .Select(text => text is null ? null : Parse(text)).FirstOrDefault(values => values != null)
+            ?.GetValueOrDefault(key) as int?;
 
     /// <summary>Where the progress was set aside, when neither copy could be read.</summary>
     public string? LostAs { get; private set; }
@@ -72,7 +80,7 @@ sealed class PreferenceFile(string folder, Action<string> report)
             }
         }
 
-        if (AtomicFile.Write(current, bytes.WrittenSpan, keepOldAs: previous) || previousMissed) return;
+        if (AtomicFile.Write(held, current, bytes.WrittenSpan, keepOldAs: previous) || previousMissed) return;
         previousMissed = true;
         report($"The copy before could not be kept as {Path.GetFileName(previous)}; progress is saved all the same.");
     }
@@ -81,11 +89,11 @@ sealed class PreferenceFile(string folder, Action<string> report)
     {
         try
         {
-            var text = SavedFile.ReadText(path, out var oddOne);
-            if (oddOne != null)
+            var text = SavedFile.ReadText(path, out var odd);
+            if (odd != null)
             {
-                setAside.Add(oddOne);
-                report($"{Path.GetFileName(path)} is not a file and was set aside as {Path.GetFileName(oddOne)}.");
+                setAside.Add(odd.SetAsideAs);
+                report($"{Path.GetFileName(path)} {odd.Why} and was set aside as {Path.GetFileName(odd.SetAsideAs)}.");
             }
             if (text == null) return null;
             if (Parse(text) is { } values) return values;
@@ -98,7 +106,7 @@ sealed class PreferenceFile(string folder, Action<string> report)
         catch (Exception error) when (error.IsFileFailure())
         {
             // The file may be perfectly good, and playing on would save over it.
-            throw new StartupException($"The saved progress in {path} cannot be read.", error);
+            throw new StartupException($"The saved progress in {path} cannot be read.", error, "Refusal_CannotRead", path);
         }
     }
 

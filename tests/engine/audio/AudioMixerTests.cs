@@ -56,6 +56,24 @@ public sealed class AudioMixerTests
         Assert.Equal([0f], Mix(1));
     }
 
+    [Fact]
+    public void A_synthesis_that_fails_is_a_fault_of_the_run_and_the_next_play_tries_again()
+    {
+        using var box = new Sandbox();
+        var attempts = 0;
+        var clip = new AudioClip("flaky", 0.1f, () => ++attempts == 1 ? throw new DivideByZeroException() : new[] { 0.5f });
+        var played = box.Host.App.Mixer;
+        played.HasOutput = true;
+
+        played.Play("effect", clip, 1, loop: false);
+        Assert.Throws<DivideByZeroException>(() => box.Host.Step());
+        Assert.False(clip.IsReady);
+
+        played.Play("effect", clip, 1, loop: false);
+        box.Host.Step();
+        Assert.Equal((true, 2), (clip.IsReady, attempts));
+    }
+
     static AudioClip Clip(params float[] samples)
     {
         var clip = new AudioClip("clip", (float)samples.Length / AudioClip.SampleRate, () => samples);

@@ -75,6 +75,33 @@ public sealed class RendererTests
     })
     { Size = new(1080, 1920), Opaque = true, Placeholder = Color.Rgb(0x808080) };
 
+    [Fact]
+    public void A_slow_picture_whose_painting_fails_is_a_fault_tried_again_a_few_times_with_its_stand_in_shown()
+    {
+        using var box = new Sandbox();
+        box.Canvas.Child("Vast").Sized(1e6f).Image(Halves); // no surface is made that large
+        using var renderer = new Renderer(box.Host.App);
+        using var pixels = new SKBitmap(Window.Width, Window.Height);
+        using var canvas = new SKCanvas(pixels);
+
+        var faults = 0;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            renderer.Draw(canvas, renderer.Update(Window));
+            try
+            {
+                box.Host.Step();
+            }
+            catch (NullReferenceException)
+            {
+                faults++;
+            }
+        }
+
+        Assert.Equal(3, faults);
+        Assert.Equal(new SKColor(0x80, 0x80, 0x80), pixels.GetPixel(Window.MidX, Window.MidY));
+    }
+
     [Theory]
     [InlineData(480, 270)]
     [InlineData(270, 800)]

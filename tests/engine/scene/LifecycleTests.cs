@@ -119,6 +119,62 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void Work_moved_to_the_overlay_follows_its_clock_while_the_game_is_minimised()
+    {
+        var app = box.Host.App;
+        var probe = box.Canvas.Child("Probe").Add(new Probe(steps, quiet: true));
+        probe.CallLater(nameof(Probe.Ping), 0.5f);
+        probe.Node.TweenAnchoredX(100, 1).Eased(Ease.Linear);
+        var routine = probe.StartRoutine(Ticks());
+        box.Host.Wait(0.5f);
+        Saw("tick", "ping", "tick");
+
+        probe.CallLater(nameof(Probe.Pong), 0.25f);
+        var sheet = new Node("Sheet");
+        app.Overlay.Add(sheet);
+        probe.Node.SetParent(sheet);
+        app.IsMinimised = true;
+        box.Host.Wait(0.25f);
+
+        Assert.Equal(75, probe.Node.AnchoredX, 0.01f);
+        Saw("pong", "tick");
+        Assert.False(routine.IsDone);
+
+        IEnumerator<Wait> Ticks()
+        {
+            while (true)
+            {
+                yield return Wait.Seconds(0.25f);
+                steps.Add("tick");
+            }
+        }
+    }
+
+    [Fact]
+    public void Work_moved_into_a_tree_on_no_stage_waits_there_and_is_cancelled_there()
+    {
+        var probe = box.Canvas.Child("Probe").Add(new Probe(steps, quiet: true));
+        probe.CallLater(nameof(Probe.Ping), 0.5f);
+        probe.CallLater(nameof(Probe.Pong), 0.5f);
+        probe.Node.TweenAnchoredX(100, 1).Eased(Ease.Linear);
+        box.Host.Wait(0.25f);
+
+        var loose = new Node("Loose");
+        probe.Node.SetParent(loose);
+        box.Host.Wait(1);
+        Assert.Equal(25, probe.Node.AnchoredX, 0.01f);
+        Saw();
+
+        probe.CancelCall(nameof(Probe.Ping));
+        box.Stage.Add(loose);
+        box.Host.Wait(0.25f);
+        Assert.Equal(50, probe.Node.AnchoredX, 0.01f);
+        Saw("pong");
+        box.Host.Wait(1);
+        Saw();
+    }
+
+    [Fact]
     public void A_part_destroyed_before_its_tree_joins_a_stage_is_let_go_with_the_work_asked_of_it()
     {
         var tree = new Node("Tree");
@@ -230,6 +286,18 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void Every_fault_of_a_step_comes_out_of_it()
+    {
+        var probe = Inactive();
+        probe.CallLater(nameof(Probe.Fail), 0);
+        probe.CallLater(nameof(Probe.FailOtherwise), 0);
+
+        var thrown = Assert.Throws<AggregateException>(() => box.Host.Step());
+
+        Assert.Equal([typeof(DivideByZeroException), typeof(InvalidOperationException)], thrown.InnerExceptions.Select(fault => fault.GetType()));
+    }
+
+    [Fact]
     public void A_pause_caused_by_resuming_is_heard_after_the_resume_by_everyone()
     {
         var app = box.Host.App;
@@ -269,7 +337,7 @@ public sealed class LifecycleTests : IDisposable
         protected override void OnPause(bool paused) => hear(paused);
     }
 
-    sealed class Probe(List<string> steps) : Component
+    sealed class Probe(List<string> steps, bool quiet = false) : Component
     {
         public void Ping() => steps.Add("ping");
         public void Pong() => steps.Add("pong");
@@ -281,6 +349,7 @@ public sealed class LifecycleTests : IDisposable
         }
 
         public void Fail() => throw new DivideByZeroException();
+        public void FailOtherwise() => throw new InvalidOperationException();
 
         protected override void Wake() => Note("wake");
         protected override void OnEnable() => Note("enable");
@@ -289,6 +358,9 @@ public sealed class LifecycleTests : IDisposable
         protected override void OnDisable() => Note("disable");
         protected override void OnDestroy() => Note("destroy");
 
-        void Note(string step) => steps.Add($"{Node.Name} {step}");
+        void Note(string step)
+        {
+            if (!quiet) steps.Add($"{Node.Name} {step}");
+        }
     }
 }

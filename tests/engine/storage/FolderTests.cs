@@ -26,12 +26,12 @@ public sealed class FolderTests : IDisposable
         using var first = DataFolder.Open(folder["data"] + Path.DirectorySeparatorChar);
         var copy = Signature(folder["data/lock"]);
         Directory.Delete(first.Path, recursive: true);
-        Assert.ThrowsAny<IOException>(() => AtomicFile.WriteText(folder["data/saved"], "lost"));
+        Assert.ThrowsAny<IOException>(() => AtomicFile.WriteText(first, folder["data/saved"], "lost"));
 
         Directory.CreateDirectory(first.Path);
         if (inTheLocksPlace == "a copy") File.WriteAllText(folder["data/lock"], copy);
         if (inTheLocksPlace == "a pipe" && !OperatingSystem.IsWindows()) Process.Start("mkfifo", folder["data/lock"]).WaitForExit();
-        AtomicFile.WriteText(folder["data/saved"], "kept");
+        AtomicFile.WriteText(first, folder["data/saved"], "kept");
 
         Assert.Equal("kept", File.ReadAllText(folder["data/saved"]));
         Assert.Contains("already running", Refusal("data"));
@@ -49,7 +49,7 @@ public sealed class FolderTests : IDisposable
         File.WriteAllText(folder["data/lock"], new string(own.Reverse().ToArray()));
         File.WriteAllText(folder["data/saved"], "the other game's");
 
-        if (OperatingSystem.IsLinux()) Assert.Throws<FolderTakenException>(() => AtomicFile.WriteText(folder["data/saved"], "older"));
+        if (OperatingSystem.IsLinux()) Assert.Throws<FolderTakenException>(() => AtomicFile.WriteText(first, folder["data/saved"], "older"));
         Assert.Equal("the other game's", File.ReadAllText(folder["data/saved"]));
     }
 
@@ -64,6 +64,34 @@ public sealed class FolderTests : IDisposable
     }
 
     [Fact]
+    public void A_volume_taken_away_under_the_game_is_not_written_in_its_place()
+    {
+        using var volume = Volume.Mount(folder["volume"], kilobytes: 1024);
+        if (volume is null) return;
+        using var held = DataFolder.Open(folder["volume"]);
+        AtomicFile.WriteText(held, folder["volume/saved"], "on the volume");
+
+        volume.Unmount();
+
+        Assert.ThrowsAny<IOException>(() => AtomicFile.WriteText(held, folder["volume/saved"], "in its place"));
+        new BoundedFile(folder["volume/log"], held).Append("in its place");
+        Assert.Empty(Directory.GetFileSystemEntries(folder["volume"]));
+    }
+
+    [Fact]
+    public void A_lock_that_is_a_second_name_of_a_file_elsewhere_is_set_aside_and_the_file_left_as_it_was()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        Directory.CreateDirectory(folder["data"]);
+        File.WriteAllText(folder["outside"], "precious");
+        Process.Start("ln", [folder["outside"], folder["data/lock"]]).WaitForExit();
+
+        using (DataFolder.Open(folder["data"]))
+            Assert.Equal("precious", File.ReadAllText(folder["outside"]));
+        Assert.Equal("precious", File.ReadAllText(folder["data/lock.damaged-1"]));
+    }
+
+    [Fact]
     public void A_data_folder_that_cannot_be_made_is_explained()
     {
         File.WriteAllText(folder["file"], "");
@@ -73,9 +101,9 @@ public sealed class FolderTests : IDisposable
     [Fact]
     public void A_bounded_file_keeps_its_newest_lines_and_never_throws()
     {
-        var log = new BoundedFile(folder["log"], maxBytes: 8);
+        var log = new BoundedFile(folder["log"], held: null, maxBytes: 8);
         for (var line = 100; line <= 106; line++) log.Append($"{line}");
-        new BoundedFile(folder["missing/log"]).Append("lost");
+        new BoundedFile(folder["missing/log"], held: null).Append("lost");
 
         Assert.Equal("104\n105\n106\n", File.ReadAllText(folder["log.old"]) + File.ReadAllText(folder["log"]));
     }

@@ -96,6 +96,7 @@ public sealed class CalendarTests : IDisposable
         SolveDaily();
 
         Assert.Equal(damaged, File.ReadAllText(EnglishFile + ".damaged-1"));
+        Assert.Equal(["Notice_CalendarLost"], game.Notices);
         Assert.Contains("""[{"Day":5,"xing":1}]""", File.ReadAllText(EnglishFile));
     }
 

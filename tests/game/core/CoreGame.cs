@@ -61,12 +61,16 @@ sealed class CoreGame : ICatalog, IDisposable
         Play.LevelCompleted();
     }
 
+    /// <summary>The keys of the notices shown, oldest first.</summary>
+    public List<string> Notices { get; } = [];
+
     /// <summary>The path of a file in the data folder.</summary>
     public string Saved(string name) => data[name];
 
     public CoreGame Start()
     {
         var options = GameSetup.Options(data.Path, Settings);
+        options = options with { Prepare = options.Prepare + (app => app.Provide<INotices>(new NoticeList(Notices))) };
         host = new(options with { Catalog = this, ResourceFolder = resources.Path, Device = Device }, FirstStart);
         host.Step();
         return this;
@@ -108,6 +112,11 @@ sealed class CoreGame : ICatalog, IDisposable
     Func<Node>? ICatalog.FindTemplate(string path) => real.FindTemplate(path);
     Sprite? ICatalog.FindSprite(string path) => Pictures?.Invoke(path) ?? real.FindSprite(path);
     AudioClip? ICatalog.FindClip(string path) => null;
+
+    sealed class NoticeList(List<string> shown) : INotices
+    {
+        public void Show(string key, params string[] values) => shown.Add(key);
+    }
 
     void WriteLanguage(string code, string[] chapters)
     {

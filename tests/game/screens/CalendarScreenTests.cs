@@ -120,6 +120,62 @@ public sealed class CalendarScreenTests
         Assert.Equal([13], Starred(player));
     }
 
+    [Fact]
+    public void A_star_that_cannot_be_saved_is_kept_and_said_so_until_it_is_written()
+    {
+        using var player = At(new(2026, 5, 13, 10, 0, 0));
+        var calendar = Path.Combine(player.DataFolder, "CalendarJson_en");
+        var obstacle = Directory.CreateDirectory(calendar + ".tmp");
+
+        Solve(player).Wait(2);
+        Assert.Equal([13], Starred(player));
+        Assert.Contains("cannot be saved", player.App.Preferences.Problem);
+        player.Back().WaitForScene(SceneType.Home).Tap("Home/Daily").WaitForScene(SceneType.Calendar).Wait(1);
+        Assert.Equal([13], Starred(player));
+        Assert.Contains("1/31", player.Texts);
+
+        obstacle.Delete();
+        player.App.Preferences.Flush();
+        Assert.Null(player.App.Preferences.Problem);
+        Assert.Contains("""{"Day":13,"xing":1}""", File.ReadAllText(calendar));
+        player.Restart().Tap("Home/Daily").WaitForScene(SceneType.Calendar).Wait(1);
+        Assert.Equal([13], Starred(player));
+    }
+
+    [Theory]
+    [InlineData(LanguageType.EN, "cut short", "Your calendar of daily puzzles could not be read, so it starts afresh. The damaged " +
+        "file is kept in the game’s data folder as CalendarJson_en.damaged-1.")]
+    [InlineData(LanguageType.DE, "of the wrong type", "Dein Kalender der Tagesrätsel konnte nicht gelesen werden, daher " +
+        "beginnt er von vorn. Die beschädigte Datei liegt als CalendarJson_de.damaged-1 im Datenordner des Spiels.")]
+    [InlineData(LanguageType.EN, "unreadable", "Your calendar of daily puzzles could not be read, so it starts afresh. The " +
+        "damaged file is kept in the game’s data folder as CalendarJson_en.damaged-1.")]
+    [InlineData(LanguageType.EN, "a folder", "Your calendar of daily puzzles could not be read, so it starts afresh. The damaged " +
+        "file is kept in the game’s data folder as CalendarJson_en.damaged-1.")]
+    public void A_damaged_calendar_is_set_aside_and_the_player_told_in_their_language_where_it_is_kept(
+        LanguageType language, string damage, string notice)
+    {
+        if (damage == "unreadable" && !OperatingSystem.IsLinux()) return;
+        using var player = Player.AtHome(new Setup { Now = new(2026, 5, 13, 10, 0, 0), Language = language }.AtLevel(20)
+            .WithTutorialsSeen()).WithStars([3, 4]);
+        var calendar = Path.Combine(player.DataFolder, "CalendarJson_" + LanguageService.Instance.GetLanguageName());
+
+        player.Host.Restart(whileClosed: () =>
+        {
+            var text = File.ReadAllText(calendar);
+            File.Delete(calendar);
+            if (damage == "a folder") Directory.CreateDirectory(calendar);
+
+            // Reading a process's own memory from its start fails, as a disk that has gone bad does.
+            else if (damage == "unreadable") File.CreateSymbolicLink(calendar, "/proc/self/mem");
+            else File.WriteAllText(calendar, damage == "cut short" ? text[..(text.Length / 2)] : text.Replace("\"Day\":3", "\"Day\":\"3\""));
+        });
+        player.WaitForScene(SceneType.Home).PlayDaily();
+
+        Assert.Equal(notice, player.NoticeText);
+        Assert.Equal([], Starred(player.Back().WaitForScene(SceneType.Calendar).Wait(1)));
+        Assert.True(Path.Exists(calendar + ".damaged-1"));
+    }
+
     static Player At(DateTime now) => Player.AtHome(new Setup { Now = now }.AtLevel(20).WithTutorialsSeen());
 
     static Player Solve(Player player) => player.PlayDaily().SolveLevel().Continue();

@@ -10,12 +10,12 @@ public class NavigationTests
     public void A_refused_switch_changes_nothing()
     {
         using var player = Player.AtHome(new Setup().AtLevel(20));
-        Navigator.OnWordFlying();
+        var flight = Navigator.OnWordFlying();
         Assert.False(Navigator.TrySwitchTo(SceneType.ClueGamePlay));
         Assert.Equal(ViewName.Home, GameData.Instance.CurrentView);
         Assert.Equal("Home", Assert.Single(Navigator.SceneObjects, screen => screen is { ActiveSelf: true })!.Name);
 
-        Navigator.OnWordStopFlying();
+        Navigator.OnWordStopFlying(flight);
         Assert.True(Navigator.TrySwitchTo(SceneType.ChapterSelect));
         player.Wait(0.55f);
         Assert.False(Navigator.TrySwitchTo(SceneType.Home));
@@ -26,15 +26,30 @@ public class NavigationTests
     }
 
     [Fact]
+    public void A_flight_let_go_of_twice_is_a_fault_and_leaves_the_lock_of_another_flight_held()
+    {
+        using var player = Player.AtHome(new Setup().AtLevel(20));
+        var (landed, flying) = (Navigator.OnWordFlying(), Navigator.OnWordFlying());
+        Navigator.OnWordStopFlying(landed);
+
+        Navigator.OnWordStopFlying(landed);
+
+        Assert.Contains("let go of twice", Assert.Throws<InvalidOperationException>(() => player.Step()).Message);
+        Assert.False(Navigator.CanSwitch);
+        Navigator.OnWordStopFlying(flying);
+        Assert.True(Navigator.CanSwitch);
+    }
+
+    [Fact]
     public void Back_during_a_flight_leaves_the_daily_puzzle_as_it_was()
     {
         using var player = Player.AtHome(new Setup().AtLevel(20)).Tap("Home/Daily").WaitForScene(SceneType.ClueGamePlay);
 
-        Navigator.OnWordFlying();
+        var flight = Navigator.OnWordFlying();
         player.Back().Tap("TopBar/Back");
         Assert.Equal((SceneType.ClueGamePlay, GameMode.Daily, false), State());
 
-        Navigator.OnWordStopFlying();
+        Navigator.OnWordStopFlying(flight);
         player.Back();
         Assert.Equal((SceneType.Calendar, GameMode.Normal, true), State());
         Assert.Equal(20, GameData.Instance.UnlockLevel);

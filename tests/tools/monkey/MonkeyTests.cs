@@ -15,9 +15,13 @@ public class MonkeyTests
         ["finds that are not saved"] = app => app.Stepped += GameData.Instance.ResetMatchedWord,
         ["an unseen sheet over the game"] = _ => DeviceOverlay.Canvas.Child("Sheet").Stretched().Add(new PointerTarget()),
         ["a flight that never lands on a board shown again"] = app => app.Game.All<PlayGameViewController>().First().onViewWillAppear += () =>
+            FlyWordController.Instance.AnimationWordToCell([]),
+        ["a flight let go of twice"] = _ =>
         {
-            FlyWordController.Instance.AnimationWordToCell([]);
-            ApplicationSceneManager.Instance.OnWordStopFlying();
+            var navigator = ApplicationSceneManager.Instance;
+            var flight = navigator.OnWordFlying();
+            navigator.OnWordStopFlying(flight);
+            navigator.OnWordStopFlying(flight);
         },
         ["bonus coins paid as the last coin lands"] = app =>
         {
@@ -118,6 +122,7 @@ public class MonkeyTests
     [InlineData("finds that are not saved", "Progress went backwards: level")]
     [InlineData("an unseen sheet over the game", "A sensible player is stuck")]
     [InlineData("a flight that never lands on a board shown again", "a hint revealed no letter")]
+    [InlineData("a flight let go of twice", "let go of twice")]
     [InlineData("bonus coins paid as the last coin lands", "Coins owed were lost across a kill or a quit", 3)]
     [InlineData("a letter shown that was not found", "Letters of words not found showed with 0 hints taken")]
     [InlineData("a banner mark stored before its level", "An ad came before its level: the lasting banner mark", 6)]

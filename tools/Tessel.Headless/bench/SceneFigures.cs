@@ -1,4 +1,4 @@
 namespace Tessel.Headless;
 
 /// <param name="BytesPerFrame">The median managed allocation.</param>
-sealed record SceneFigures(string Name, double MedianMs, double P99Ms, long BytesPerFrame);
+public sealed record SceneFigures(string Name, double MedianMs, double P99Ms, long BytesPerFrame);

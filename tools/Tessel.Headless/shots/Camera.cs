@@ -32,10 +32,12 @@ public sealed class Camera(string folder, Setup setup, float scale)
         player.Wait(1).Host.SavePicture(PathFor(name));
     }
 
+    // A key shown for want of its text has an underscore, as a saved file's name may too.
     static string? FaultOf(Label label) =>
         label.Overflows ? "does not fit its box"
         : label.LacksGlyphs ? "has a character that no font has"
-        : label.Text.Contains("Not Found") || label.Text.Contains('_') || label.Text.Contains("{0}") ? "is no finished text"
+        : label.Text.Contains("Not Found") || label.Text.Contains("{0}") ||
+          label.Text.Split(' ').Any(word => word.Contains('_') && !word.Contains('.')) ? "is no finished text"
         : label.FittedSize < MathF.Min(SmallestText, label.FontSize) ? $"has shrunk to {label.FittedSize:0}"
         : null;
 

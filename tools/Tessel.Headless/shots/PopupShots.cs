@@ -18,6 +18,9 @@ sealed class PopupShots : IShotSeries
             player.ClosePopup();
             INotices.Current.Show("Notice_ProgressLost", "preferences.json.damaged-1");
             camera.Take(player.Wait(0.4f), "notice-progress-lost");
+            player.Wait(5);
+            INotices.Current.Show("Notice_CalendarLost", "CalendarJson_" + LanguageService.Instance.GetLanguageName() + ".damaged-1");
+            camera.Take(player.Wait(0.4f), "notice-calendar-lost");
         }
 
         using (var outdated = Player.AtHome(camera.Setup.AtLevel(16).WithUpdateReminders(3)))

@@ -25,8 +25,7 @@ public sealed class FlyBonusWordController : SingleInstance<FlyBonusWordControll
         var seconds = eachDuration * path.Length;
 
         var scenes = ApplicationSceneManager.Instance;
-        scenes.OnWordFlying();
-        scenes.CallLater(nameof(scenes.OnWordStopFlying), seconds);
+        scenes.OnWordStopFlying(scenes.OnWordFlying(), after: seconds);
 
         shrinking = bonusWordRect.Scaled(StartScale).TweenScale(0.75f, seconds - ShrinkDelay).Delayed(ShrinkDelay)
             .OnComplete(() => bonusWordRect.Scaled(StartScale));

@@ -60,7 +60,7 @@ public sealed partial class ClueCardLayout
         if (move != latestMove) yield break;
         AnimStop();
         ReOrderCard();
-        foreach (var wait in Settle(move, skipping: 1)) yield return wait;
+        foreach (var wait in HopIntoPlaces(move, skipping: 1)) yield return wait;
         PulseFront(move, 0.15f);
     }
 
@@ -75,7 +75,7 @@ public sealed partial class ClueCardLayout
 
         if (move != latestMove) yield break;
         AnimStop();
-        foreach (var wait in Settle(move)) yield return wait;
+        foreach (var wait in HopIntoPlaces(move)) yield return wait;
         PulseFront(move, 0.15f);
     }
 
@@ -85,7 +85,7 @@ public sealed partial class ClueCardLayout
         var card = clueCardList[matchIndex];
         card.ClueMatchWordAnim();
         yield return Wait.Seconds(0.4f);
-        foreach (var wait in Settle(move)) yield return wait;
+        foreach (var wait in HopIntoPlaces(move)) yield return wait;
         yield return Wait.Seconds(0.15f);
 
         if (move == latestMove) AnimStop();
@@ -132,7 +132,7 @@ public sealed partial class ClueCardLayout
     }
 
     /// <summary>The cards hop into their places from back to front, but for the first <paramref name="skipping"/>.</summary>
-    IEnumerable<Wait> Settle(int move, int skipping = 0)
+    IEnumerable<Wait> HopIntoPlaces(int move, int skipping = 0)
     {
         foreach (var (card, position, scale) in Places().Skip(skipping).Reverse())
         {

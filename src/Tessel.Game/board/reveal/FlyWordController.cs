@@ -7,6 +7,7 @@ public sealed class FlyWordController : SingleInstance<FlyWordController>
 
     List<GameLetterGridCell> awaiting = [];
     Action? landed;
+    WordFlight? flight;
 
     public required Node[] wordContainers { get; init; }
     public required Label[] wordText { get; init; }
@@ -17,15 +18,15 @@ public sealed class FlyWordController : SingleInstance<FlyWordController>
     public required GridLayout LayoutGroup { get; init; }
 
     /// <summary>Letters are in the air. The navigator's lock is held once for as long as this is set.</summary>
-    public bool IsFlying { get; private set; }
+    public bool IsFlying => flight is not null;
 
     public void AnimationWordToCell(List<GameLetterGridCell> cellList, Action? completion = null)
     {
         // The slots are needed again, so whatever is still in the air arrives now. Its hold on the lock passes to this word.
         if (IsFlying) LandAtOnce();
-        else ApplicationSceneManager.Instance.OnWordFlying();
+        else flight = ApplicationSceneManager.Instance.OnWordFlying();
         HideSlots();
-        (awaiting, landed, IsFlying) = (cellList, completion, true);
+        (awaiting, landed) = (cellList, completion);
 
         foreach (var slot in wordContainers.Take(cellList.Count)) slot.SetActive(true);
         LayoutGroup.Arrange();
@@ -47,8 +48,7 @@ public sealed class FlyWordController : SingleInstance<FlyWordController>
         if (IsFlying)
         {
             LandAtOnce();
-            IsFlying = false;
-            ApplicationSceneManager.Instance.OnWordStopFlying();
+            LetGo();
         }
         HideSlots();
     }
@@ -73,21 +73,30 @@ public sealed class FlyWordController : SingleInstance<FlyWordController>
 
     void Finish()
     {
-        IsFlying = false;
+        // Let go of first, so that a word that the completion flies holds the lock anew.
+        var held = flight!;
+        flight = null;
         HideSlots();
-        Settle();
-        ApplicationSceneManager.Instance.OnWordStopFlying();
+        ForgetWord();
+        ApplicationSceneManager.Instance.OnWordStopFlying(held);
         GameEventController.Instance.OnAddWordAnimationComplete();
     }
 
     void LandAtOnce()
     {
         awaiting.ForEach(cell => cell.SetViewToFillLetter());
-        Settle();
+        ForgetWord();
+    }
+
+    void LetGo()
+    {
+        var held = flight!;
+        flight = null;
+        ApplicationSceneManager.Instance.OnWordStopFlying(held);
     }
 
     // Forgets the word, whose cells may go back to the pool and serve another level, and runs its completion once.
-    void Settle()
+    void ForgetWord()
     {
         var completion = landed;
         (awaiting, landed) = ([], null);

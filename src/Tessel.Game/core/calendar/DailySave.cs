@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Tessel.Game;
 
@@ -35,7 +36,10 @@ public static class DailySave
     {
         var (state, today) = (Loaded, Clock.Now.Date);
         state.File = Path.Combine(App.Current.DataFolder, "CalendarJson_" + LanguageService.Instance.GetLanguageName());
-        var calendar = state.Calendar = ReadJson(state.File) ?? new() { NewestDate = today.ToShortDateString() };
+        // Read once a run: what the game holds may be newer than the file, which may not have been written yet.
+        if (!state.Read.TryGetValue(state.File, out var calendar))
+            state.Read[state.File] = calendar = ReadJson(state.File) ?? new() { NewestDate = today.ToShortDateString() };
+        state.Calendar = calendar;
 
         var thisMonth = new point(today.Year, today.Month);
         var lastRecorded = calendar.Years is [.., var year] ? new point(year.yearNum, year.Months[^1].MonthNum) : thisMonth;
@@ -79,18 +83,14 @@ public static class DailySave
     public static int CompareNew(int day) =>
         Current != now ? -1 : Math.Sign((Current.x, Current.y, day).CompareTo((datenow.Year, datenow.Month, datenow.Day)));
 
-    /// <summary>Writes the loaded calendar, if any, to the file it came from: the language may have changed since.</summary>
+    /// <summary>
+    /// Writes the loaded calendar, if any, to the file it came from: the language may have changed since. A calendar
+    /// that cannot be written is written later, as progress is.
+    /// </summary>
     public static void Save()
     {
-        if (calendarNow is null) return;
-        try
-        {
-            AtomicFile.WriteText(Loaded.File, JsonRecords.Write(calendarNow));
-        }
-        catch (Exception problem) when (problem.IsFileFailure())
-        {
-            Log.Error($"The calendar could not be saved: {problem.Message}");
-        }
+        if (calendarNow is not null)
+            App.Current.Preferences.Write(Loaded.File, Encoding.UTF8.GetBytes(JsonRecords.Write(calendarNow)));
     }
 
     static void CreatNewYear()
@@ -106,38 +106,51 @@ public static class DailySave
         year?.Months.Add(Loaded.Month);
     }
 
+    // A calendar that cannot be read is begun anew, and the player is told where the stars that it held are kept.
     static Calendar? ReadJson(string file)
     {
+        string keptAs;
         try
         {
-            var text = SavedFile.ReadText(file, out var oddOne);
-            if (oddOne != null) Log.Error($"The calendar was not a file, and was set aside as {oddOne}.");
-            if (text is not { Length: > 0 }) return null;
-            if (Calendar.Parse(text) is { } calendar) return calendar;
+            var text = SavedFile.ReadText(file, out var odd);
+            if (odd != null)
+            {
+                Log.Error($"The calendar {odd.Why}, and was set aside as {odd.SetAsideAs}.");
+                keptAs = odd.SetAsideAs;
+            }
+            else if (text is not { Length: > 0 }) return null;
+            else if (Calendar.Parse(text) is { } calendar) return calendar;
+            else keptAs = SetAside(file);
         }
         catch (Exception problem) when (problem.IsFileFailure())
         {
             Log.Error(problem.Message);
+            keptAs = SetAside(file);
         }
-        SetAside(file);
+        INotices.Current.Show("Notice_CalendarLost", Path.GetFileName(keptAs));
         return null;
     }
 
-    static void SetAside(string file)
+    /// <summary>Returns where the file now is.</summary>
+    static string SetAside(string file)
     {
         try
         {
-            Log.Error($"The calendar could not be read, and was set aside as {AtomicFile.SetAside(file)}.");
+            var aside = AtomicFile.SetAside(file);
+            Log.Error($"The calendar could not be read, and was set aside as {aside}.");
+            return aside;
         }
         catch (Exception problem) when (problem.IsFileFailure())
         {
             Log.Error($"The calendar could be neither read nor set aside: {problem.Message}");
+            return file;
         }
     }
 
     sealed class State
     {
         public readonly int[] Milestones = [2, 10, 20, 30];
+        public readonly Dictionary<string, Calendar> Read = [];
         public string File = "";
         public Calendar? Calendar;
         public MonthBean Month = new();

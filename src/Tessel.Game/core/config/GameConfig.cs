@@ -87,8 +87,8 @@ public sealed class GameConfig : SingleInstance<GameConfig>
     {
         try
         {
-            var text = SavedFile.ReadText(SavedCopy, out var oddOne);
-            if (oddOne != null) Log.Error($"The saved configuration was not a file, and was set aside as {oddOne}.");
+            var text = SavedFile.ReadText(SavedCopy, out var odd);
+            if (odd != null) Log.Error($"The saved configuration {odd.Why}, and was set aside as {odd.SetAsideAs}.");
             return text == null ? null : ConfigClass.Parse(text);
         }
         catch (Exception problem) when (problem.IsFileFailure())
@@ -105,7 +105,7 @@ public sealed class GameConfig : SingleInstance<GameConfig>
             return false;
         try
         {
-            AtomicFile.Write(SavedCopy, answer.Bytes);
+            AtomicFile.Write(App.Current.HeldFolder, SavedCopy, answer.Bytes);
             return true;
         }
         catch (Exception problem) when (problem.IsFileFailure())

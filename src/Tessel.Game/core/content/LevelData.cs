@@ -38,9 +38,17 @@ public sealed class LevelData : SingleInstance<LevelData>
 
         allLevelsData.Clear();
         allLevelsData.AddRange(prefetched is { } ahead && ahead.Language == language
-            // Rethrows the reader's own exception, as reading here would.
-            ? ahead.Levels.GetAwaiter().GetResult()
+            ? Await(ahead.Levels)
             : Read(ContentArchive.Levels.Bytes(), ContentArchive.SpecialWords.Bytes(), language));
+    }
+
+    // The worker needs nothing of the main thread, so the wait cannot hang, and it is never longer than reading here. It
+    // rethrows the reader's own exception, as reading here would.
+    static List<WordLevel> Await(Task<List<WordLevel>> reading)
+    {
+#pragma warning disable RS0030 // sound: see above, and BannedSymbols.txt
+        return reading.GetAwaiter().GetResult();
+#pragma warning restore RS0030
     }
 
     static List<WordLevel> Read(byte[] levelBytes, byte[] specialWordBytes, LanguageType language)

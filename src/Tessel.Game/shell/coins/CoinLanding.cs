@@ -13,9 +13,9 @@ public sealed class CoinLanding : Component
     public void ExpectCoins(float seconds)
     {
         Counter.SortOrder = DrawOrder.Flight;
-        CancelCall(nameof(Settle));
-        CallLater(nameof(Settle), seconds + Lingering);
+        CancelCall(nameof(LowerCounter));
+        CallLater(nameof(LowerCounter), seconds + Lingering);
     }
 
-    void Settle() => Counter.SortOrder = null;
+    void LowerCounter() => Counter.SortOrder = null;
 }

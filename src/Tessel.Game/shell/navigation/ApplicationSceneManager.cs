@@ -8,6 +8,7 @@ public sealed class ApplicationSceneManager : SingleInstance<ApplicationSceneMan
 {
     const float SwitchLock = 0.6f, BackgroundFade = 0.5f;
 
+    readonly Queue<WordFlight> landingLater = new();
     Tween? backgroundFade;
     bool backgroundWanted;
     int flightsInTheAir;
@@ -77,10 +78,34 @@ public sealed class ApplicationSceneManager : SingleInstance<ApplicationSceneMan
         return true;
     }
 
-    /// <summary>Each call is matched by one call of <see cref="OnWordStopFlying"/> when that flight lands or is cut short.</summary>
-    public void OnWordFlying() => flightsInTheAir++;
+    /// <summary>Holds the lock for one flight, until <see cref="OnWordStopFlying"/> lets go of it when it lands or is cut short.</summary>
+    public WordFlight OnWordFlying()
+    {
+        flightsInTheAir++;
+        return new(this);
+    }
 
-    public void OnWordStopFlying() => flightsInTheAir = Math.Max(flightsInTheAir - 1, 0);
+    /// <summary>A flight that has been let go of already is a fault, which is reported, and the lock stays as it is.</summary>
+    public void OnWordStopFlying(WordFlight flight)
+    {
+        if (flight.Landed || flight.Navigator != this)
+        {
+            App.Current.ReportFault(new InvalidOperationException("A word's flight was let go of twice, or by another navigator."));
+            return;
+        }
+        flight.Landed = true;
+        flightsInTheAir--;
+    }
+
+    /// <summary>Lets go of a flight after a time, by a delayed call of <see cref="OnWordStopFlying()"/>.</summary>
+    public void OnWordStopFlying(WordFlight flight, float after)
+    {
+        landingLater.Enqueue(flight);
+        CallLater(nameof(OnWordStopFlying), after);
+    }
+
+    // The flights that wait for it all take the same time, so the first to come is the first that was handed over.
+    void OnWordStopFlying() => OnWordStopFlying(landingLater.Dequeue());
 
     public void OnLevelCompleted() => isLevelCompleted = true;
     public void IsLevelCompletedSetToFalse() => isLevelCompleted = false;

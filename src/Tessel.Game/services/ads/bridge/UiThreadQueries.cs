@@ -35,7 +35,7 @@ sealed class UiThreadQueries(IAdLibrary library)
 
         if (callback is null) yield break;
         while (!answer.Task.IsCompleted) yield return Wait.NextFrame;
-        callback(answer.Task.Result);
+        callback(answer.Task.TryGetResult(out var ready) && ready);
     }
 
     static bool AnswerTo(Func<bool> question)
