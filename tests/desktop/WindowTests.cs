@@ -217,11 +217,7 @@ public sealed class WindowTests : IDisposable
 
         volume.Unmount();
         var play = twin.Reachable("Home/Play")!.ScreenCenter;
-        Eventually.True(() =>
-        {
-            game.Click(play);
-            return !game.LooksLike(twin);
-        });
+        game.ClickUntil(play, () => !game.LooksLike(twin), "the play screen");
         game.Signal("TERM");
         var (code, complaint) = game.End();
 
