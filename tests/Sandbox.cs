@@ -5,9 +5,9 @@ public sealed class Sandbox : ICatalog, IDisposable
 {
     readonly TempFolder folder = new();
 
-    public Sandbox(int width = 1080, int height = 1920)
+    public Sandbox(int width = 1080, int height = 1920, HttpMessageHandler? http = null)
     {
-        var options = new AppOptions { Catalog = this, DataFolder = folder.Path, ScreenSize = new(width, height), RandomSeed = 1 };
+        var options = new AppOptions { Catalog = this, DataFolder = folder.Path, ScreenSize = new(width, height), RandomSeed = 1, Http = http };
         Host = new(options, new(2026, 1, 1));
         Host.Step();
     }

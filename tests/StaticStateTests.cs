@@ -37,12 +37,13 @@ public class StaticStateTests
     [Fact]
     public void No_static_collection_fills_up_from_run_to_run()
     {
+        var types = WithClosedBases(Assemblies.SelectMany(name => Assembly.Load(name).GetTypes())).ToArray();
         Play();
-        var afterOne = Holdings();
+        var afterOne = Holdings(types);
         Play();
-        var afterTwo = Holdings();
+        var afterTwo = Holdings(types);
 
-        Assert.Empty(afterTwo.Where(field => !afterOne[field.Key].SequenceEqual(field.Value)).Select(field => field.Key));
+        Assert.Empty(Changed(afterOne, afterTwo));
         Assert.Contains("DelayedCalls.Methods", afterOne.Keys);
 
         static void Play()
@@ -53,25 +54,80 @@ public class StaticStateTests
         }
     }
 
-    // Each collection as what it holds: values by value, objects by identity, so that an object of a run shows as new.
-    static Dictionary<string, string[]> Holdings() => (
-        from name in Assemblies
-        from type in Assembly.Load(name).GetTypes()
-        where !type.ContainsGenericParameters
+    [Fact]
+    public void The_check_sees_what_grows_inside_a_collection_a_lazy_value_or_a_generic_types_field()
+    {
+        _ = Grows.Later.Value;
+        var types = WithClosedBases([typeof(Grows), typeof(Filler)]).ToArray();
+        var before = Holdings(types);
+
+        Grows.Inner["a"].Add(1);
+        Grows.Later.Value.Add(1);
+        Slot<Filler>.Made.Add(new());
+
+        Assert.Equal(["Grows.Inner", "Grows.Later", "Slot<Filler>.Made"], Changed(before, Holdings(types)).Order());
+    }
+
+    static class Grows
+    {
+        public static readonly Dictionary<string, List<int>> Inner = new() { ["a"] = [] };
+        public static readonly Lazy<List<int>> Later = new(() => []);
+    }
+
+    abstract class Slot<T>
+    {
+        public static readonly List<T> Made = [];
+    }
+
+    sealed class Filler : Slot<Filler>;
+
+    // The types and, since a generic type has its static fields once for each type it is made with, the made generic
+    // types that they derive from, such as a manager's SingleInstance<T>.
+    static IEnumerable<Type> WithClosedBases(IEnumerable<Type> types) => types
+        .SelectMany(type => Bases(type).Where(made => made.IsConstructedGenericType && !made.ContainsGenericParameters).Prepend(type))
+        .Where(type => !type.ContainsGenericParameters)
+        .Distinct();
+
+    static IEnumerable<Type> Bases(Type type)
+    {
+        for (var at = type.BaseType; at is not null; at = at.BaseType) yield return at;
+    }
+
+    static IEnumerable<string> Changed(Dictionary<string, string> before, Dictionary<string, string> after) =>
+        after.Where(field => before[field.Key] != field.Value).Select(field => field.Key);
+
+    // What each static read-only collection or holder of a value holds.
+    static Dictionary<string, string> Holdings(IEnumerable<Type> types) => (
+        from type in types
         from field in type.GetFields(Statics)
         where field is { IsInitOnly: true } && field.FieldType != typeof(string)
         let value = field.GetValue(null)
-        where value is IEnumerable
-        select (Name: $"{type.Name}.{field.Name}", Held: ((IEnumerable)value!).Cast<object?>().Select(Describe).ToArray())
+        where value is IEnumerable || IsHolder(value)
+        select (Name: $"{Name(type)}.{field.Name}", Held: Describe(value, depth: 0))
     ).ToDictionary(field => field.Name, field => field.Held);
 
-    static string Describe(object? item) => item switch
+    static string Name(Type type) => type.IsConstructedGenericType
+        ? $"{type.Name[..type.Name.IndexOf('`')]}<{string.Join(", ", type.GenericTypeArguments.Select(Name))}>"
+        : type.Name;
+
+    static bool IsHolder(object? value) => value is IStrongBox ||
+        value?.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == typeof(Lazy<>);
+
+    // Values by value, collections and holders by what they hold, other objects by identity, so that an object of a run
+    // shows as new.
+    static string Describe(object? item, int depth) => item switch
     {
         null => "null",
-        ITuple tuple => $"({string.Join(", ", Enumerable.Range(0, tuple.Length).Select(i => Describe(tuple[i])))})",
+        _ when depth > 8 => "...",
+        ITuple tuple => $"({string.Join(", ", Enumerable.Range(0, tuple.Length).Select(i => Describe(tuple[i], depth + 1)))})",
         ValueType when item.GetType() is { IsGenericType: true } pair && pair.GetGenericTypeDefinition() == typeof(KeyValuePair<,>) =>
-            $"[{Describe(pair.GetProperty("Key")!.GetValue(item))}] = {Describe(pair.GetProperty("Value")!.GetValue(item))}",
+            $"[{Describe(pair.GetProperty("Key")!.GetValue(item), depth + 1)}] = {Describe(pair.GetProperty("Value")!.GetValue(item), depth + 1)}",
         string or ValueType => item.ToString() ?? "",
+        IEnumerable items => $"[{string.Join(", ", items.Cast<object?>().Select(inner => Describe(inner, depth + 1)))}]",
+        IStrongBox box => $"box {Describe(box.Value, depth + 1)}",
+        _ when IsHolder(item) => (bool)item.GetType().GetProperty("IsValueCreated")!.GetValue(item)!
+            ? $"lazy {Describe(item.GetType().GetProperty("Value")!.GetValue(item), depth + 1)}"
+            : "lazy, not made",
         _ => $"#{RuntimeHelpers.GetHashCode(item)}",
     };
 }

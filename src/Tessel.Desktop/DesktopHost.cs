@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SkiaSharp;
 
 namespace Tessel.Desktop;
 
@@ -9,8 +10,9 @@ static class DesktopHost
     /// <exception cref="StartupException">The game cannot start.</exception>
     public static string? Play(LaunchOptions launch)
     {
-        // Finding the fonts takes about as long as everything else before the first frame, so it goes on meanwhile.
-        Task.Run(() => Fonts.Face(FontWeight.Bold));
+        // Finding the fonts takes about as long as everything else before the first frame, so it goes on meanwhile, before
+        // there is a run to start a worker.
+        var fonts = Task.Run(() => Fonts.Face(FontWeight.Bold));
 
         using var signals = new QuitSignals();
         var settings = SettingsFile.Read(launch.SettingsPath);
@@ -18,6 +20,8 @@ static class DesktopHost
         var options = DeviceSetup.Options(folder.Path, settings, new SystemHandOffs()) with { HeldFolder = folder };
         using var window = new GameWindow(options.ScreenSize, launch.WindowSize);
         var app = new App(options with { Device = options.Device with { Dpi = window.Dpi } });
+        // A failure is the run's, as a worker's is; the first frame that shows a text looks for the fonts again.
+        fonts.ContinueWith(early => app.ReportFault(early.Exception!.GetBaseException()), TaskContinuationOptions.OnlyOnFaulted);
         using (app) RunFrames(app, window, signals);
         return app.Preferences.Problem;
     }
@@ -33,6 +37,7 @@ static class DesktopHost
         var changed = window.Present(renderer);
         var sinceLaunch = Clock.Now - Process.GetCurrentProcess().StartTime;
         Log.Info($"Version {app.Options.Version} showed its first frame after {sinceLaunch.TotalMilliseconds:F0} ms.");
+        Log.Info($"Drawing with {Described(Fonts.Face(FontWeight.Bold))} and {Described(Fonts.Face(FontWeight.Bold, 'レ'))}.");
 
         window.SetIcon(AppIcon.Picture);
         using var sound = new SoundDevice(app.Mixer);
@@ -51,4 +56,8 @@ static class DesktopHost
 
         Log.Info("Quitting.");
     }
+
+    /// <summary>A face by its family and weight, and whether it came with the game.</summary>
+    static string Described(SKTypeface face) =>
+        $"{face.FamilyName} {face.FontWeight} {(Fonts.IsShipped(face) ? "of its own" : "of the system's")}";
 }

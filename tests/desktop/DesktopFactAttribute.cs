@@ -1,7 +1,8 @@
 namespace Tessel.Tests;
 
-/// <summary>A test that needs a <see cref="VirtualDesktop"/>, which only Linux has.</summary>
+/// <summary>A test that needs a <see cref="VirtualDesktop"/>, which only Linux has, and the builds it names.</summary>
 public sealed class DesktopFactAttribute : FactAttribute
 {
-    public DesktopFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "It needs an X server.";
+    public DesktopFactAttribute(params string[] builds) =>
+        Skip = OperatingSystem.IsLinux() ? builds.Select(Builds.Missing).FirstOrDefault(why => why != null) : "It needs an X server.";
 }

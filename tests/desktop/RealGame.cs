@@ -32,6 +32,9 @@ public sealed class RealGame
         var west => $"Etc/GMT+{-west}",
     });
 
+    /// <summary>What the log says of a game that draws with the faces it comes with, whatever the system has.</summary>
+    public const string OwnFaces = "Drawing with Inter 700 of its own and BIZ UDPGothic 700 of its own.";
+
     readonly VirtualDesktop desktop;
     readonly Process process;
     readonly string dataFolder;
@@ -49,6 +52,10 @@ public sealed class RealGame
         // Tests started in the background would pass on their deafness to SIGINT.
         process = desktop.Start("env", ["--default-signal", "SDL_AUDIO_DRIVER=none", $"TZ={Zone.Id}", .. environment, .. command]);
     }
+
+    /// <summary>The Linux build to hand a player, started as a player would start it.</summary>
+    public static RealGame Published(VirtualDesktop desktop, string dataFolder, string[] arguments, params string[] environment) =>
+        new(desktop, environment, dataFolder, [Path.Combine(Builds.Folder("linux-x64"), "Tessel.Desktop"), "--data-dir", dataFolder, .. arguments]);
 
     /// <summary>
     /// The Windows build, under Wine. Given a data folder it is told it; otherwise it picks its own, in

@@ -46,6 +46,18 @@ public sealed class WindowTests : IDisposable
         Assert.DoesNotContain(" Error ", game.Log);
     }
 
+    [DesktopFact("linux-x64")]
+    public void A_published_build_draws_with_its_own_faces_on_a_system_that_has_none()
+    {
+        using var twin = SavedPlayer();
+        File.WriteAllText(folder["fonts.conf"], "<?xml version=\"1.0\"?>\n<fontconfig></fontconfig>\n");
+        var game = RealGame.Published(desktop, folder.Path, [], $"FONTCONFIG_FILE={folder["fonts.conf"]}");
+
+        Eventually.True(() => game.LooksLike(twin));
+        game.WaitForLog("Drawing with");
+        Assert.Contains(RealGame.OwnFaces, game.Log);
+    }
+
     [DesktopFact]
     public void One_click_hands_one_page_or_draft_to_the_desktop()
     {

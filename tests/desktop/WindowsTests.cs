@@ -38,6 +38,8 @@ public sealed class WindowsTests : IDisposable
         {
             newcomer.Player.WaitFor("DailyGift").Wait(1);
             Eventually.True(() => game.LooksLike(newcomer.Player), "the first frame, with the daily gift");
+            game.WaitForLog("Drawing with");
+            Assert.Contains(RealGame.OwnFaces, game.Log);
             var box = newcomer.Player.Reachable("DailyGift/Box1")!.ScreenCenter;
             var collect = newcomer.Player.OpenGift().Reachable("DailyGift/Collect")!.ScreenCenter;
 

@@ -213,6 +213,11 @@ public class DamagedFileTests
         // Long enough to be read on the home screen, not only over the loading one.
         player.Wait(3);
         Assert.NotNull(player.NoticeText);
+
+        // The day's gift waits until the notice has been read, rather than open under it.
+        Assert.False(player.Sees("DailyGift"));
+        player.WaitFor("DailyGift");
+        Assert.Null(player.NoticeText);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.CompilerServices;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
@@ -65,14 +66,18 @@ public class LayerTests
         symbol.OriginalDefinition.DeclaringSyntaxReferences.Any(declared =>
             declared.SyntaxTree.FilePath.StartsWith(Path.Combine(Game, "screens") + Path.DirectorySeparatorChar));
 
-    // The game's sources with the usings that its build adds, against what it references.
+    // The game's sources with the usings and the symbols of the build that made these tests, against what it references.
     static CSharpCompilation Compile(string game)
     {
-        var usings = Path.Combine(Repository(), "artifacts", "obj", "Tessel.Game", "release", "Tessel.Game.GlobalUsings.g.cs");
+        // This build's output is artifacts/bin/Tessel.Tests/<configuration>/, and the game's generated sources are beside it.
+        var output = new DirectoryInfo(AppContext.BaseDirectory);
+        var usings = Path.Combine(output.Parent!.Parent!.Parent!.FullName, "obj", "Tessel.Game", output.Name, "Tessel.Game.GlobalUsings.g.cs");
+        var symbols = typeof(LayerTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(meta => meta.Key == "BuildSymbols").Value!;
+        var options = CSharpParseOptions.Default.WithPreprocessorSymbols(symbols.Split(';', StringSplitOptions.RemoveEmptyEntries));
         var trees = Directory.EnumerateFiles(game, "*.cs", SearchOption.AllDirectories)
             .Where(file => !file.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}"))
             .Append(usings)
-            .Select(file => CSharpSyntaxTree.ParseText(File.ReadAllText(file), CSharpParseOptions.Default, file));
+            .Select(file => CSharpSyntaxTree.ParseText(File.ReadAllText(file), options, file));
         // What this process has loaded, which is the game's references and more, but none of the game's own.
         var references = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator)
             .Where(file => Path.GetFileName(file) is var name && (!name.StartsWith("Tessel.") || name == "Tessel.Engine.dll"))

@@ -23,7 +23,7 @@ need_packages() {
   } >/dev/null || fail "Could not install ${missing[*]}."
 }
 
-need_fonts() { need_packages libfontconfig1 fonts-inter fonts-vlgothic; }
+need_fonts() { need_packages libfontconfig1 fonts-inter fonts-morisawa-bizud-gothic; }
 
 # The X server's own fonts are for the system's message box, which says why the game cannot start in any script.
 need_window_libraries() { need_packages libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 xfonts-base; }

@@ -16,6 +16,9 @@ public sealed class Notice : Component
     /// <summary>Shows a translated text in place of any earlier one. Main thread only.</summary>
     public static void Show(string text) => Single.Value.Present(text);
 
+    /// <summary>Whether one is on the screen, fading in or out included.</summary>
+    public static bool IsShowing => Single.Value.Node.ActiveSelf;
+
     void Present(string text)
     {
         Text.Text = text;

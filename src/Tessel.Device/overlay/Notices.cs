@@ -10,6 +10,8 @@ sealed class Notices : INotices
     public void Show(string key, params string[] values) =>
         Notice.Show(string.Format(LanguageService.Instance.GetStringByKey(key, ""), values));
 
+    public bool IsShowing => Notice.IsShowing;
+
     public void ShowIfRefused(Task<bool> handOff, string key) => awaited.Enqueue((handOff, key));
 
     void ShowRefusals()

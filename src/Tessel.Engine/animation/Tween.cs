@@ -2,8 +2,8 @@ namespace Tessel.Engine;
 
 /// <summary>
 /// A change over time. It plays from the moment it is made, also while its owner is inactive, and ends quietly
-/// when its owner is destroyed. Start values are read when it begins, after its delay. It plays on the clock of the
-/// stage that its owner is on at each frame, and waits while the owner is on none.
+/// when its owner is destroyed. Start values are read when it begins, after its delay. Its time is its owner's
+/// (<see cref="OwnerTime"/>).
 /// </summary>
 public abstract class Tween
 {
@@ -19,7 +19,6 @@ public abstract class Tween
     private protected Tween(Node owner)
     {
         Owner = owner;
-        time.Begin(owner);
         Play();
     }
 
@@ -69,15 +68,16 @@ public abstract class Tween
     public void Play()
     {
         paused = false;
-        time.Resume(Owner);
-        Owner.Work.Tweens.Add(this);
+        var stage = Owner.FindStage();
+        time.From(stage);
+        Owner.Work.Tweens.Add(this, stage);
     }
 
     /// <summary>Plays again from the start values it first read, delay included.</summary>
     public void Restart()
     {
         if (IsKilled) return;
-        time.Begin(Owner);
+        time = default;
         Reset();
         Play();
     }
@@ -88,6 +88,8 @@ public abstract class Tween
         if (complete && loops > 0) AdvanceTo(TotalLength, lap: 0);
         IsKilled = true;
     }
+
+    internal void CountFrom(Stage? stage) => time.From(stage);
 
     internal void Tick(Stage stage)
     {

@@ -36,7 +36,9 @@ public sealed class HttpRequest : IDisposable
     {
         try
         {
-            // Off the main thread from the start, since the first request of a run sets up the whole network stack.
+            // Off the main thread from the start, since the first request of a run sets up the whole network stack. This
+            // is not a worker: it waits for the network, which may never answer, so a repeatable run cannot wait for it at
+            // the end of a frame. A repeatable run answers with a handler of its own, at once, on the main thread.
             if (handler is null) await Task.Yield();
             using var client = handler is null ? new HttpClient() : new HttpClient(handler, disposeHandler: false);
             client.MaxResponseContentBufferSize = LargestAnswer;
@@ -46,8 +48,8 @@ public sealed class HttpRequest : IDisposable
             Headers["STATUS"] = $"HTTP/{response.Version} {(int)response.StatusCode} {response.ReasonPhrase}";
             if (!response.IsSuccessStatusCode) Error = Headers["STATUS"];
         }
-        catch (Exception problem) when (problem is HttpRequestException or OperationCanceledException or InvalidOperationException
-            or UriFormatException or NotSupportedException)
+        catch (Exception problem) when (problem is HttpRequestException or IOException or OperationCanceledException
+            or InvalidOperationException or UriFormatException or NotSupportedException)
         {
             Error = problem.Message;
         }

@@ -3,8 +3,9 @@ using SkiaSharp;
 namespace Tessel.Engine;
 
 /// <summary>
-/// Painted sprites, the least recently drawn dropped beyond a budget. Slow sprites are painted by workers; a painting that
-/// fails is a fault of the run, and is tried again when a frame wants it, a few times at most.
+/// Painted sprites, the least recently drawn dropped beyond a budget. Slow sprites are painted by workers. A painting that
+/// fails, on a worker or not, is a fault of the run, and is tried again when a frame wants it, a few times at most at
+/// each size.
 /// </summary>
 sealed class RasterCache(bool waitsForSlowSprites) : IDisposable
 {
@@ -12,7 +13,7 @@ sealed class RasterCache(bool waitsForSlowSprites) : IDisposable
 
     readonly Dictionary<RasterKey, Entry> entries = [];
     readonly HashSet<Sprite> beingPainted = [];
-    readonly Dictionary<Sprite, int> failures = [];
+    readonly Dictionary<RasterKey, int> failures = [];
     long frame, bytes;
 
     sealed class Entry(Task<SKImage> image, long bytes)
@@ -30,7 +31,7 @@ sealed class RasterCache(bool waitsForSlowSprites) : IDisposable
         if (!entries.TryGetValue(key, out var entry))
         {
             // While a window is being resized every frame asks for another size: paint one at a time.
-            if (beingPainted.Contains(key.Sprite) || failures.GetValueOrDefault(key.Sprite) == Attempts) return null;
+            if (beingPainted.Contains(key.Sprite) || failures.GetValueOrDefault(key) == Attempts) return null;
             entries[key] = entry = Paint(key);
             bytes += entry.Bytes;
         }
@@ -40,7 +41,7 @@ sealed class RasterCache(bool waitsForSlowSprites) : IDisposable
         {
             entries.Remove(key);
             bytes -= entry.Bytes;
-            failures[key.Sprite] = failures.GetValueOrDefault(key.Sprite) + 1;
+            failures[key] = failures.GetValueOrDefault(key) + 1;
         }
         return null;
     }
@@ -86,7 +87,21 @@ sealed class RasterCache(bool waitsForSlowSprites) : IDisposable
         var whole = key.Pixels + 2 * key.Padding;
         var inBackground = key.Sprite.Placeholder is not null && !waitsForSlowSprites;
         if (inBackground) beingPainted.Add(key.Sprite);
-        return new(inBackground ? App.Current.StartWorker("Painting", key.Paint) : Task.FromResult(key.Paint()), (long)(whole.X * whole.Y * 4));
+        return new(inBackground ? App.Current.StartWorker("Painting", key.Paint) : PaintNow(key), (long)(whole.X * whole.Y * 4));
+    }
+
+    // Fails as a worker would: a fault of the run, and a failed task.
+    static Task<SKImage> PaintNow(RasterKey key)
+    {
+        try
+        {
+            return Task.FromResult(key.Paint());
+        }
+        catch (Exception problem)
+        {
+            App.Current.ReportFault(problem);
+            return Task.FromException<SKImage>(problem);
+        }
     }
 
     void Trim(long target)

@@ -19,7 +19,7 @@ readonly record struct RasterKey(Sprite Sprite, Vector2 Size, Vector2 Pixels, SK
         var alpha = Sprite.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
         using var surface = SKSurface.Create(new SKImageInfo((int)whole.X, (int)whole.Y, SKImageInfo.PlatformColorType, alpha));
         surface.Canvas.Use(Matrix3x2.CreateScale(Pixels / Size) with { Translation = Padding });
-        App.Guard((Sprite, surface.Canvas, Size), static job => job.Sprite.Paint(job.Canvas, job.Size));
+        Sprite.Paint(surface.Canvas, Size);
         if (Tint != SKColors.White) surface.Canvas.DrawColor(Tint, SKBlendMode.Modulate);
         return surface.Snapshot();
     }

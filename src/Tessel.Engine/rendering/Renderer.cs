@@ -58,7 +58,7 @@ public sealed class Renderer : IDisposable
         var resized = window != this.window;
         this.window = window;
         var (scenery, veil) = FindScenery();
-        var redraw = around.Update(scenery, veil, Surroundings, window, tools.Rasters) || resized;
+        var redraw = around.Update(scenery, veil, Surroundings, window, viewport, tools.Rasters) || resized;
         return IsSurrounded && redraw ? SKRectI.Create(window) : changed;
     }
 

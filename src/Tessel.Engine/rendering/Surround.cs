@@ -7,7 +7,8 @@ namespace Tessel.Engine;
 /// hills and horizon run on at the sides and sky and ground go on above and below. That picture is painted by a worker
 /// once for each scenery and window size and then only copied; what dims the whole screen is laid over it as it is. A
 /// painting that fails is a fault of the run, and is tried again a few times while the window shows a stand-in.
-/// A page with a plain backdrop has that colour around it.
+/// A page with a plain backdrop has that colour around it. The screen casts a soft shadow on it, as a window does on a
+/// desktop, so that its edge reads as meant.
 /// </summary>
 sealed class Surround : IDisposable
 {
@@ -16,15 +17,19 @@ sealed class Surround : IDisposable
 
     const int Attempts = 3;
 
+    /// <summary>How far the screen's shadow spreads, in the screen's widths, and how dark it is where it starts.</summary>
+    const float ShadowSpread = 0.035f, ShadowDepth = 0.6f;
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    sealed record Painting(DrawItem Scenery, SKSizeI Window, RasterKey Source, Task<SKImage> Picture);
+    sealed record Painting(DrawItem Scenery, SKSizeI Window, SKRectI Screen, RasterKey Source, Task<SKImage> Picture);
 
     Painting? painting, painted;
     (DrawItem Scenery, SKSizeI Window, int Count) failures;
     DrawItem? lastWanted;
     Color plain, veil;
     bool usesPicture;
+    Shadow? shadow;
 
     /// <summary>A picture for it is being painted, and the window around shows a stand-in meanwhile.</summary>
     public bool IsWaiting => usesPicture && (painting is not null || painted is null && failures.Count < Attempts);
@@ -32,7 +37,8 @@ sealed class Surround : IDisposable
     /// <summary>Takes in the scenery of this frame; returns whether the window around the screen must be drawn again.</summary>
     /// <param name="scenery">The topmost picture or opaque fill that covers the screen, if any.</param>
     /// <param name="otherwise">The colour around a screen that has neither.</param>
-    public bool Update(DrawItem? scenery, Color veil, Color otherwise, SKSizeI window, RasterCache rasters)
+    /// <param name="screen">Where the screen lies in the window.</param>
+    public bool Update(DrawItem? scenery, Color veil, Color otherwise, SKSizeI window, SKRectI screen, RasterCache rasters)
     {
         var changed = veil != this.veil;
         this.veil = veil;
@@ -70,12 +76,12 @@ sealed class Surround : IDisposable
         // only for a scenery that has lasted two frames, not for each step of one that moves.
         var lasted = lastWanted == scenery;
         lastWanted = scenery;
-        if (painted is { } done && done.Scenery == scenery && done.Window == window) return changed;
+        if (painted is { } done && done.Scenery == scenery && done.Window == window && done.Screen == screen) return changed;
         if (!lasted || failures.Count == Attempts && failures.Scenery == scenery && failures.Window == window) return changed;
         if (rasters.Find(source) is not { } blurred) return changed;
         var toDevice = Matrix3x2.CreateTranslation(-source.Padding) * Matrix3x2.CreateScale(scenery!.Value.Size / source.Pixels) *
             scenery.Value.Matrix;
-        painting = new(scenery.Value, window, source, PaintLater(blurred, toDevice, window));
+        painting = new(scenery.Value, window, screen, source, PaintLater(blurred, toDevice, window, screen));
         return changed;
     }
 
@@ -86,11 +92,17 @@ sealed class Surround : IDisposable
         canvas.ResetMatrix();
         canvas.ClipRect(area);
         canvas.ClipRect(viewport, SKClipOperation.Difference);
-        if (!usesPicture) canvas.DrawColor(plain);
-        else if (painted is { } done && done.Picture.TryGetResult(out var picture))
+        // A painted picture has the screen's shadow in it.
+        if (usesPicture && painted is { } done && done.Picture.TryGetResult(out var picture))
             canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
-        else if ((painting?.Scenery ?? lastWanted)?.Raster.Sprite?.Placeholder is { } standIn)
-            canvas.DrawColor(Color.Lerp(standIn, Color.Black, Dimming).WithAlpha(1));
+        else
+        {
+            if (!usesPicture) canvas.DrawColor(plain);
+            else if ((painting?.Scenery ?? lastWanted)?.Raster.Sprite?.Placeholder is { } standIn)
+                canvas.DrawColor(Color.Lerp(standIn, Color.Black, Dimming).WithAlpha(1));
+            if (shadow?.Screen != viewport) (shadow ??= new()).Fall(viewport);
+            shadow.Draw(canvas);
+        }
         if (veil.A > 0) canvas.DrawRect(SKRect.Create(area.Left, area.Top, area.Width, area.Height), tools.Fill(veil));
         canvas.Restore();
     }
@@ -99,13 +111,62 @@ sealed class Surround : IDisposable
     {
         Forget(painted);
         Forget(painting);
+        shadow?.Dispose();
+    }
+
+    /// <summary>
+    /// A band along each side of the screen, shaded from dark to clear: a few narrow gradients, since around a plain colour
+    /// it is drawn every time the window around the screen is, as under a popup's fading dimming.
+    /// </summary>
+    sealed class Shadow : IDisposable
+    {
+        /// <summary>Like the fall of a blurred edge: dark at the screen, and most of it near.</summary>
+        static readonly (float At, float Depth)[] Profile = [(0, 1), (0.12f, 0.62f), (0.3f, 0.3f), (0.55f, 0.1f), (1, 0)];
+
+        readonly List<(SKRect Band, SKPaint Paint)> bands = [];
+
+        public SKRectI Screen { get; private set; }
+
+        public void Fall(SKRectI screen)
+        {
+            Dispose();
+            Screen = screen;
+            var reach = MathF.Max(2, ShadowSpread * screen.Width * 3);
+            var (left, top, right, bottom) = (screen.Left, screen.Top, screen.Right, screen.Bottom);
+            Add(SKRect.Create(left - reach, top, reach, screen.Height), new(left, 0), new(left - reach, 0));
+            Add(SKRect.Create(right, top, reach, screen.Height), new(right, 0), new(right + reach, 0));
+            Add(SKRect.Create(left, top - reach, screen.Width, reach), new(0, top), new(0, top - reach));
+            Add(SKRect.Create(left, bottom, screen.Width, reach), new(0, bottom), new(0, bottom + reach));
+        }
+
+        public void Draw(SKCanvas canvas)
+        {
+            foreach (var (band, paint) in bands) canvas.DrawRect(band, paint);
+        }
+
+        public void Dispose()
+        {
+            foreach (var (_, paint) in bands)
+            {
+                paint.Shader?.Dispose();
+                paint.Dispose();
+            }
+            bands.Clear();
+        }
+
+        void Add(SKRect band, SKPoint edge, SKPoint end)
+        {
+            SKColor[] shades = [.. Profile.Select(step => (SKColor)Color.Black.WithAlpha(ShadowDepth * step.Depth))];
+            var shader = SKShader.CreateLinearGradient(edge, end, shades, [.. Profile.Select(step => step.At)], SKShaderTileMode.Clamp);
+            bands.Add((band, new SKPaint { Shader = shader }));
+        }
     }
 
     // Apart, so that the closure is made only when a picture is wanted and not on every frame.
-    static Task<SKImage> PaintLater(SKImage blurred, Matrix3x2 toDevice, SKSizeI window) =>
-        App.Current.StartWorker("Surroundings", () => Paint(blurred, toDevice, window));
+    static Task<SKImage> PaintLater(SKImage blurred, Matrix3x2 toDevice, SKSizeI window, SKRectI screen) =>
+        App.Current.StartWorker("Surroundings", () => Paint(blurred, toDevice, window, screen));
 
-    static SKImage Paint(SKImage blurred, Matrix3x2 toDevice, SKSizeI window)
+    static SKImage Paint(SKImage blurred, Matrix3x2 toDevice, SKSizeI window, SKRectI screen)
     {
         var info = new SKImageInfo(window.Width, window.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque);
         using var surface = SKSurface.Create(info);
@@ -113,6 +174,11 @@ sealed class Surround : IDisposable
         using var paint = new SKPaint { Shader = shader };
         surface.Canvas.DrawPaint(paint);
         surface.Canvas.DrawColor(Color.Black.WithAlpha(Dimming), SKBlendMode.SrcOver);
+        using (var shadow = new Shadow())
+        {
+            shadow.Fall(screen);
+            shadow.Draw(surface.Canvas);
+        }
         return surface.Snapshot();
     }
 

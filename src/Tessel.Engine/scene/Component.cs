@@ -26,9 +26,8 @@ public abstract class Component
     public bool IsDestroyed { get; private set; }
 
     /// <summary>
-    /// Calls the parameterless method of that name after a delay, even if the node has been deactivated by then. The
-    /// delay counts on the clock of the stage that the node is on at each frame, and not while it is on none. Safe to ask
-    /// for from any thread.
+    /// Calls the parameterless method of that name after a delay on its node's clock, even if the node has been
+    /// deactivated by then. Safe to ask for from any thread.
     /// </summary>
     public void CallLater(string method, float seconds) => Node.Work.Calls.Add(this, method, seconds, repeat: 0);
 

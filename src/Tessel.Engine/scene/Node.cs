@@ -3,8 +3,7 @@ namespace Tessel.Engine;
 /// <summary>
 /// A scene object: a named rectangle in a tree, carrying components. A new node is dormant, so a template can
 /// build a whole tree first; its components wake when the tree joins a <see cref="Engine.Stage"/>. The delayed calls,
-/// routines and tweens asked of it and its components are its own: they run on the clock of the stage that it is on at
-/// each frame, and wait while it is on none.
+/// routines and tweens asked of it and its components are its own (<see cref="Schedule"/>).
 /// </summary>
 public sealed partial class Node(string name)
 {
@@ -46,6 +45,14 @@ public sealed partial class Node(string name)
 
     /// <summary>The scheduled work of the run that made this node.</summary>
     internal Schedule Work => work ??= App.Current.Work;
+
+    // Only a node on no stage keeps work; joining a stage hands it back to the run.
+
+    /// <summary>Calls asked of this node while it is on no stage, under the lock of <see cref="DelayedCalls"/>.</summary>
+    internal List<DelayedCalls.Call>? ParkedCalls { get; set; }
+
+    /// <summary>Tweens of this node that wait for it to join a stage.</summary>
+    internal List<Tween>? ParkedTweens { get; set; }
     internal List<Node> ChildList => children;
     internal List<Component> Components => components;
     internal Canvas? Canvas { get; private set; }
@@ -119,9 +126,11 @@ public sealed partial class Node(string name)
     public void SetParent(Node parent, bool keepPlace = false)
     {
         var (place, size) = keepPlace ? (ToCanvas, Size) : default;
+        var wasOnStage = FindStage() is not null;
         Detach();
         Parent = parent;
         parent.children.Add(this);
+        if (!wasOnStage && FindStage() is { } joined) Work.TakeBack(this, joined);
         if (keepPlace) TakePlace(place, size);
         RefreshActivity();
     }
@@ -160,8 +169,10 @@ public sealed partial class Node(string name)
 
     internal void BecomeRoot(Stage owner, List<Component> affected)
     {
+        var wasOnStage = FindStage() is not null;
         Detach();
         (stage, isRoot) = (owner, true);
+        if (!wasOnStage) Work.TakeBack(this, owner);
         MarkActivity(affected);
     }
 

@@ -14,25 +14,19 @@ struct OwnerTime
     /// <summary>Frames counted so far.</summary>
     public long Frames { get; private set; }
 
-    /// <summary>Begins counting from nought; the frame that the owner's stage is in, if any, has passed already.</summary>
-    public void Begin(Node owner)
-    {
-        (Seconds, Frames) = (0, 0);
-        Resume(owner);
-    }
-
-    /// <summary>Goes on counting from now, after a pause.</summary>
-    public void Resume(Node owner)
-    {
-        var stage = owner.FindStage();
-        (countedStage, countedFrame) = (stage, stage?.Frame ?? 0);
-    }
+    /// <summary>
+    /// Goes on counting after the frame that <paramref name="stage"/> is in. On no stage it waits: the frame in which its
+    /// owner is next seen on one is the last that does not count.
+    /// </summary>
+    public void From(Stage? stage) => (countedStage, countedFrame) = (stage, stage?.Frame ?? 0);
 
     /// <summary>Counts the frame that <paramref name="stage"/> is in, unless it has been counted.</summary>
     public void Count(Stage stage)
     {
         if (stage == countedStage && stage.Frame == countedFrame) return;
+        var waited = countedStage is null;
         (countedStage, countedFrame) = (stage, stage.Frame);
+        if (waited) return;
         Seconds += stage.DeltaTime;
         Frames++;
     }

@@ -27,7 +27,7 @@ public sealed class Routine
 
     internal void Begin()
     {
-        time.Begin(Owner.Node);
+        time.From(Owner.Node.FindStage());
         Resume();
     }
 

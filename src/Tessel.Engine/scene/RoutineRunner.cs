@@ -1,6 +1,6 @@
 namespace Tessel.Engine;
 
-/// <summary>A run's timed routines, resumed in the order they were started, each in the frames of its owner's stage.</summary>
+/// <summary>A run's timed routines, resumed in the order they were started.</summary>
 sealed class RoutineRunner
 {
     readonly List<Routine> routines = [];

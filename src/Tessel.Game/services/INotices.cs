@@ -8,4 +8,7 @@ public interface INotices
     /// <param name="key">Of a screen text.</param>
     /// <param name="values">For the text's {0}, {1} and so on.</param>
     void Show(string key, params string[] values);
+
+    /// <summary>Whether a notice is on the screen now. What opens by itself waits for it to be read.</summary>
+    bool IsShowing { get; }
 }

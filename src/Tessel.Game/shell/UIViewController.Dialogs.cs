@@ -43,10 +43,14 @@ public sealed partial class UIViewController
 
     public void DisplayRateView() => rateView?.SetActive(true);
 
-    /// <summary>Offers the day's gift. With no prizes there is nothing to take, and the day counts as given.</summary>
+    /// <summary>
+    /// Offers the day's gift, once any notice on the screen, such as that of lost progress at start-up, has been read. With
+    /// no prizes there is nothing to take, and the day counts as given.
+    /// </summary>
     public void ShowDailyReward()
     {
-        if (GameConfig.Instance.config.daily_reward.Count > 0) dailyRewardPanel?.SetActive(true);
+        if (INotices.Current.IsShowing) CallLater(nameof(ShowDailyReward), 0.25f);
+        else if (GameConfig.Instance.config.daily_reward.Count > 0) dailyRewardPanel?.SetActive(true);
         else GUIDateTime.Instance.GiftTaken();
     }
 

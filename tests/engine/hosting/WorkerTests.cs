@@ -36,6 +36,32 @@ public sealed class WorkerTests : IDisposable
         box.Host.Step();
     }
 
+    [Theory]
+    [InlineData(typeof(HttpRequestException), false)]
+    [InlineData(typeof(HttpIOException), false)] // the connection broke while the answer came in
+    [InlineData(typeof(IOException), false)]
+    [InlineData(typeof(DivideByZeroException), true)]
+    public void A_download_that_the_network_fails_has_an_error_and_one_that_fails_otherwise_is_a_fault_too(Type kind, bool isFault)
+    {
+        var problem = kind == typeof(HttpIOException)
+            ? new HttpIOException(HttpRequestError.ResponseEnded, "The answer ended early.")
+            : (Exception)Activator.CreateInstance(kind, "The download failed.")!;
+        using var failing = new Sandbox(http: new Failing(problem));
+        using var request = HttpRequest.Get("http://server.test/configuration.json");
+        Assert.True(SpinWait.SpinUntil(() => request.IsDone, TimeSpan.FromSeconds(10)));
+
+        var thrown = Record.Exception(() => failing.Host.Step());
+
+        Assert.Equal(problem.Message, request.Error);
+        Assert.Equal(isFault ? problem : null, thrown);
+    }
+
+    sealed class Failing(Exception problem) : HttpMessageHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel) =>
+            Task.FromException<HttpResponseMessage>(problem);
+    }
+
     // Long enough that a frame that did not wait would end first.
     static void Slowly(System.Collections.Concurrent.ConcurrentQueue<string> finished, string name)
     {

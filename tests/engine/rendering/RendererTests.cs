@@ -75,37 +75,56 @@ public sealed class RendererTests
     })
     { Size = new(1080, 1920), Opaque = true, Placeholder = Color.Rgb(0x808080) };
 
+    sealed class PaintingFailed : Exception;
+
+    /// <summary>Red, but like a landscape too slow to paint within a frame, and failing above 100 pixels across.</summary>
+    static readonly Sprite FailsWhenLarge = new((canvas, size) =>
+    {
+        if (canvas.TotalMatrix.ScaleX * size.X > 100) throw new PaintingFailed();
+        canvas.Clear(SKColors.Red);
+    })
+    { Size = new(100, 100), Opaque = true, Placeholder = Color.Rgb(0x808080) };
+
     [Fact]
-    public void A_slow_picture_whose_painting_fails_is_a_fault_tried_again_a_few_times_with_its_stand_in_shown()
+    public void A_slow_picture_whose_painting_fails_is_a_fault_tried_again_a_few_times_at_that_size_with_its_stand_in_shown()
     {
         using var box = new Sandbox();
-        box.Canvas.Child("Vast").Sized(1e6f).Image(Halves); // no surface is made that large
+        var picture = box.Canvas.Child("Picture").Sized(1080).Image(FailsWhenLarge).Node; // 270 pixels across
         using var renderer = new Renderer(box.Host.App);
         using var pixels = new SKBitmap(Window.Width, Window.Height);
         using var canvas = new SKCanvas(pixels);
-
-        var faults = 0;
-        for (var frame = 0; frame < 10; frame++)
+        int Faults()
         {
-            renderer.Draw(canvas, renderer.Update(Window));
-            try
+            var faults = 0;
+            for (var frame = 0; frame < 10; frame++)
             {
-                box.Host.Step();
+                renderer.Update(Window);
+                renderer.Draw(canvas, Window);
+                try
+                {
+                    box.Host.Step();
+                }
+                catch (PaintingFailed)
+                {
+                    faults++;
+                }
             }
-            catch (NullReferenceException)
-            {
-                faults++;
-            }
+            return faults;
         }
 
-        Assert.Equal(3, faults);
+        Assert.Equal(3, Faults());
         Assert.Equal(new SKColor(0x80, 0x80, 0x80), pixels.GetPixel(Window.MidX, Window.MidY));
+
+        picture.Sized(200); // 50 pixels across
+        Assert.Equal(0, Faults());
+        Assert.Equal(SKColors.Red, pixels.GetPixel(Window.MidX, Window.MidY));
     }
 
     [Theory]
     [InlineData(480, 270)]
     [InlineData(270, 800)]
-    public void Around_the_screen_the_window_shows_its_scenery_blurred_and_dimmed_and_the_screen_as_it_is(int width, int height)
+    public void Around_the_screen_the_window_shows_its_scenery_blurred_and_dimmed_and_the_screen_casting_a_shadow_on_it(
+        int width, int height)
     {
         using var box = new Sandbox();
         var scenery = box.Canvas.Child("Scenery").Stretched().Image(Halves);
@@ -133,8 +152,11 @@ public sealed class RendererTests
             ? (new SKPointI(viewport.Left - 4, height / 2), new SKPointI(viewport.Right + 3, height / 2))
             : (new SKPointI(viewport.Left + 4, viewport.Top - 4), new SKPointI(viewport.Right - 5, viewport.Bottom + 3));
         var (left, right) = (pixels.GetPixel(beside.X, beside.Y), pixels.GetPixel(across.X, across.Y));
-        Assert.True(left.Red > 100 && left.Red < 220 && left.Blue < 40, $"left or above: {left}");
-        Assert.True(right.Blue > 100 && right.Blue < 220 && right.Red < 40, $"right or below: {right}");
+        // Farther out, beyond the screen's shadow.
+        var away = width > height ? new SKPointI(beside.X - viewport.Width / 4, beside.Y) : new SKPointI(beside.X, beside.Y - viewport.Height / 8);
+        Assert.True(left.Red + 20 < pixels.GetPixel(away.X, away.Y).Red, $"no shadow: {left} beside, {pixels.GetPixel(away.X, away.Y)} away");
+        Assert.True(left.Red > 60 && left.Red < 220 && left.Blue < 40, $"left or above: {left}");
+        Assert.True(right.Blue > 60 && right.Blue < 220 && right.Red < 40, $"right or below: {right}");
         Assert.Equal(SKColors.Red, pixels.GetPixel(viewport.Left + 1, viewport.MidY));
         Assert.Equal(new SKColor(0, 255, 0), pixels.GetPixel(viewport.MidX, viewport.MidY));
 
@@ -151,5 +173,6 @@ public sealed class RendererTests
         Show();
         Show();
         Assert.Equal(new SKColor(0x33, 0x66, 0x99), pixels.GetPixel(2, 2));
+        Assert.True(pixels.GetPixel(beside.X, beside.Y).Blue + 20 < 0x99, $"no shadow on a plain colour: {pixels.GetPixel(beside.X, beside.Y)}");
     }
 }

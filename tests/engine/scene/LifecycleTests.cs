@@ -202,6 +202,63 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_tree_dropped_on_no_stage_is_let_go_with_the_work_asked_of_it()
+    {
+        var (built, left) = DroppedWithWork();
+        box.Host.Step(5);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(built.IsAlive, "a tree built on no stage");
+        Assert.False(left.IsAlive, "a tree that left the stage");
+        Saw();
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    (WeakReference Built, WeakReference Left) DroppedWithWork()
+    {
+        var built = new Node("Built");
+        built.TweenAnchoredX(100, 1);
+        Watch(built.Child("Probe")).CallLater(nameof(Probe.Ping), 5);
+
+        // No component here: a stage holds on to the components that update until they are destroyed.
+        var left = box.Canvas.Child("Left");
+        left.TweenAnchoredX(100, 1);
+        left.Child("Part").Destroy(after: 5);
+        box.Host.Step();
+        left.SetParent(new Node("Loose"));
+        steps.Clear();
+        return (new(built), new(left));
+    }
+
+    [Fact]
+    public void Work_of_a_tree_that_joins_a_stage_during_an_update_counts_from_the_next_frame()
+    {
+        var sheet = new Node("Sheet");
+        var mover = sheet.Child("Mover");
+        mover.TweenAnchoredX(60, 1).Eased(Ease.Linear);
+        Watch(sheet.Child("Probe", active: false)).CallLater(nameof(Probe.Ping), 1 / 60f);
+        box.Canvas.Add(new Joiner(() => box.Stage.Add(sheet)));
+
+        box.Host.Step();
+        Assert.Equal(0, mover.AnchoredX);
+        Saw();
+        box.Host.Step();
+        Assert.Equal(1, mover.AnchoredX, 0.01f);
+        Saw("ping");
+    }
+
+    sealed class Joiner(Action join) : Component
+    {
+        protected override void Update()
+        {
+            join();
+            Enabled = false;
+        }
+    }
+
+    [Fact]
     public void A_routine_runs_to_its_first_wait_adds_short_waits_up_and_stops_with_its_node()
     {
         var probe = box.Canvas.Child("Runner").Add(new PointerTarget());

@@ -116,6 +116,9 @@ sealed class CoreGame : ICatalog, IDisposable
     sealed class NoticeList(List<string> shown) : INotices
     {
         public void Show(string key, params string[] values) => shown.Add(key);
+
+        /// <summary>They are only listed, so nothing waits for one to be read.</summary>
+        public bool IsShowing => false;
     }
 
     void WriteLanguage(string code, string[] chapters)

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tessel.Tests;
 
 public class ChapterPageTests
@@ -207,4 +209,49 @@ public class ChapterPageTests
         Assert.Equal("PLL", Looks(player.ChapterRow(0)));
         Assert.Contains("Morgenrot", player.Wait(1).Texts);
     }
+
+    /// <summary>What is drawn where the finish animations lay one thing over another, at the moments the shots show.</summary>
+    [Fact]
+    public void A_finished_chapter_s_badge_shows_over_its_caption_and_the_moving_ring_passes_under_the_series_name()
+    {
+        using (var player = Player.AtLevel(15).FinishSeries().Wait(0.9f))
+        {
+            var row = player.ChapterRow(0)!;
+            var overlap = SKRectI.Intersect(Rect(row.chapterCompletedBadge.Node), Rect(row.CompletedChapterCanvasGroup.Node));
+            Assert.False(overlap.IsEmpty);
+            var (shown, hidden) = (Pixels(player, overlap), Pixels(player, overlap, row.chapterCompletedBadge.Node));
+            Assert.True(RealGame.Difference(shown, hidden) > 10, "The caption covers the badge.");
+        }
+
+        using (var player = Player.AtHome(new Setup().AtLevel(4)).Play().FinishSeries().Wait(0.7f))
+        {
+            var button = player.SeriesButton(0, 0);
+            var (name, ring) = (Rect(button.wordSetNameText.Node), button.AnimateCircle);
+            var withoutRing = Pixels(player, name, ring);
+            var neither = Pixels(player, name, ring, button.wordSetNameText.Node);
+            var ink = Enumerable.Range(0, neither.Length).Where(i => Apart(withoutRing[i], neither[i]) > 240).ToList();
+            var both = Pixels(player, name);
+            var crossed = ink.Count(i => Apart(both[i], withoutRing[i]) > 30);
+
+            Assert.True(ink.Count > 100 && Rect(ring).IntersectsWith(name), "The ring is not on the name.");
+            Assert.True(crossed < ink.Count / 25, $"The ring runs over {crossed} of the name's {ink.Count} pixels.");
+        }
+
+        static int Apart(SKColor one, SKColor other) =>
+            Math.Abs(one.Red - other.Red) + Math.Abs(one.Green - other.Green) + Math.Abs(one.Blue - other.Blue);
+    }
+
+    /// <summary>The screen's pixels in an area, without what the nodes given and their children draw.</summary>
+    static SKColor[] Pixels(Player player, SKRectI area, params Node[] without)
+    {
+        var graphics = without.SelectMany(node => node.All<Graphic>()).Where(graphic => graphic.Enabled).ToList();
+        graphics.ForEach(graphic => graphic.Enabled = false);
+        player.App.MakeCurrent();
+        using var image = Renderer.Snapshot(player.App);
+        using var screen = SKBitmap.FromImage(image);
+        graphics.ForEach(graphic => graphic.Enabled = true);
+        return [.. Enumerable.Range(area.Top, area.Height).SelectMany(y => Enumerable.Range(area.Left, area.Width).Select(x => screen.GetPixel(x, y)))];
+    }
+
+    static SKRectI Rect(Node node) => SKRectI.Round(ContrastTests.Rect(node));
 }

@@ -96,10 +96,46 @@ public class ContrastTests
         return shades;
     }
 
-    static SKRect Rect(Node node)
+    /// <summary>Where a node lies on the screen, in its pixels.</summary>
+    internal static SKRect Rect(Node node)
     {
         var (a, b) = (node.LocalToScreen(-node.Pivot * node.Size), node.LocalToScreen((Vector2.One - node.Pivot) * node.Size));
         return new(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
+    }
+
+    /// <summary>The loading screen's texts lie on its scenery, whose waterfall is white where a wide screen puts them.</summary>
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1920, 1080)]
+    public void The_loading_screen_s_texts_read_on_what_is_drawn_under_them(int width, int height)
+    {
+        using var player = Player.Launch(new Setup { Settings = new() { ScreenWidth = width, ScreenHeight = height } }).Wait(1.2f);
+        var texts = player.Labels.Where(label => label.Node.Path.StartsWith("Loading/") && label.Text != "").ToList();
+        Assert.NotEmpty(texts);
+
+        texts.ForEach(label => label.Enabled = false);
+        using var drawn = Renderer.Snapshot(player.App);
+        using var ground = SKBitmap.FromImage(drawn);
+        texts.ForEach(label => label.Enabled = true);
+
+        var unreadable = texts.Select(label => (label, ratio: Drawn(label).Min(shade => ColorUtils.Contrast(label.Color, shade))))
+            .Where(text => text.ratio < ColorUtils.ReadableContrast)
+            .Select(text => $"\"{text.label.Text}\" {text.ratio:0.00} : 1").ToList();
+        Assert.True(unreadable.Count == 0, $"{unreadable.Count} texts do not read:\n" + string.Join("\n", unreadable));
+
+        // Down the middle of the text's line, from its first letter to its last.
+        IEnumerable<Color> Drawn(Label label)
+        {
+            var box = Rect(label.Node);
+            var scale = box.Width / label.Node.Size.X;
+            var (across, reach) = (label.TextSize.X * scale / 2, 0.3f * label.FittedSize * scale);
+            for (var y = box.MidY - reach; y <= box.MidY + reach; y += reach / 2)
+                for (var x = box.MidX - across; x <= box.MidX + across; x++)
+                {
+                    var pixel = ground.GetPixel((int)x, (int)y);
+                    yield return new(pixel.Red / 255f, pixel.Green / 255f, pixel.Blue / 255f);
+                }
+        }
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 using Tessel.Content;
 using Tessel.Game;
@@ -22,14 +23,30 @@ public sealed class LevelConVertToolTests : IDisposable
 
         Convert();
 
-        var levels = JsonSerializer.Deserialize<LevelFileBean>(
-            File.ReadAllText(Output), new JsonSerializerOptions { IncludeFields = true })!.LevelItems;
+        var levels = Levels(Output);
         Assert.Equal([(1, "TAUB"), (2, "SUN"), (3, "DOG")], levels.Select(level => (level.order, level.words)));
         Assert.Equal((3, 4), (levels[0].rowLength, levels[0].columnLength));
         Assert.Equal(
             [("TAT", 0, 0, 0, "Rubbish"), ("TUB", 0, 2, 1, "Bath"), ("SUN", 1, 0, 0, "Day star"), ("DOG", 0, 0, 1, "It barks")],
             levels.SelectMany(level => level.PuzzleItems)
                 .Select(word => (word.puzzle, word.row, word.column, (int)word.direction, word.wordclue)));
+    }
+
+    /// <summary>The sample that the README converts, by the same command, in a project of its own.</summary>
+    [Fact]
+    public void The_sample_of_the_older_layout_converts_into_three_levels()
+    {
+        using var project = new TempFolder();
+        var sample = Path.Combine(Repository(), "tools/Tessel.Content/converting/sample/content/OrginLevel");
+        Directory.CreateDirectory(project["content/OrginLevel"]);
+        foreach (var file in Directory.GetFiles(sample)) File.Copy(file, project[$"content/OrginLevel/{Path.GetFileName(file)}"]);
+
+        LevelConVertTool.Convert(project["content"], project.Path);
+
+        var levels = Levels(project[LevelConVertTool.Output]);
+        Assert.Equal([(1, "CATUB"), (2, "DOGEMHA"), (3, "SUNET")], levels.Select(level => (level.order, level.words)));
+        Assert.Equal(("HAM", 2, 0, 0, "Cured pork"), levels[1].PuzzleItems
+            .Select(word => (word.puzzle, word.row, word.column, (int)word.direction, word.wordclue)).Last());
     }
 
     [Fact]
@@ -53,6 +70,11 @@ public sealed class LevelConVertToolTests : IDisposable
     }
 
     void Convert() => LevelConVertTool.Convert(content.Folder, content.Project);
+
+    static List<WordLevel> Levels(string output) =>
+        JsonSerializer.Deserialize<LevelFileBean>(File.ReadAllText(output), new JsonSerializerOptions { IncludeFields = true })!.LevelItems;
+
+    static string Repository([CallerFilePath] string here = "") => Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here)!, "../../.."));
 
     /// <summary>Each level gets a set of its own, and the section is there twice, since only the first may be read.</summary>
     void WriteSection(int number, params string[] levels)

@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Tessel.Engine;
 
-/// <summary>The system's fonts by a list of preferences, with a fallback for each character.</summary>
+/// <summary>
+/// The faces that come with the program, in fonts/ beside it, then the system's by a list of preferences, with a fallback
+/// for each character.
+/// </summary>
 public static class Fonts
 {
     /// <summary>The height of capitals, in font sizes; text is centred by it.</summary>
@@ -14,17 +17,23 @@ public static class Fonts
 
     const int FirstKanji = 0x4E00;
 
+    /// <summary>The folder beside the program that holds the faces it comes with, each family's licence beside it.</summary>
+    public const string Folder = "fonts";
+
     static readonly string[] Preferred =
     [
-        "Inter", "Segoe UI", "Helvetica Neue", "Noto Sans", "DejaVu Sans",
+        "Inter", "BIZ UDPGothic", "Segoe UI", "Helvetica Neue", "Noto Sans", "DejaVu Sans",
         "Noto Sans CJK JP", "Yu Gothic UI", "Hiragino Sans", "VL PGothic",
     ];
+
+    /// <summary>What the program comes with. A build draws with these first, whatever the system has.</summary>
+    public static readonly IReadOnlyList<SKTypeface> Shipped = LoadShipped();
 
     static readonly ConcurrentDictionary<(string, FontWeight), SKTypeface?> Faces = new();
     static readonly ConcurrentDictionary<(int, FontWeight), Glyph> Glyphs = new();
 
-    /// <summary>The most preferred face that is installed, for lettering inside a picture.</summary>
-    public static SKTypeface Face(FontWeight weight) => GlyphFor('A', weight).Face;
+    /// <summary>The most preferred face that has the character, for lettering inside a picture.</summary>
+    public static SKTypeface Face(FontWeight weight, int character = 'A') => GlyphFor(character, weight).Face;
 
     internal static Glyph GlyphFor(int character, FontWeight weight) => Glyphs.GetOrAdd((character, weight), static key =>
     {
@@ -58,9 +67,34 @@ public static class Fonts
         return font.GetGlyph(character) != 0;
     }
 
+    /// <summary>Whether the face comes with the program rather than from the system.</summary>
+    public static bool IsShipped(SKTypeface face) => Shipped.Contains(face);
+
+    static List<SKTypeface> LoadShipped()
+    {
+        var folder = Path.Combine(AppContext.BaseDirectory, Folder);
+        if (!Directory.Exists(folder)) return [];
+        return
+        [
+            .. Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+                .Where(file => Path.GetExtension(file).ToLowerInvariant() is ".otf" or ".ttf")
+                .Order(StringComparer.Ordinal)
+                .Select(file => SKTypeface.FromFile(file))
+                .OfType<SKTypeface>(),
+        ];
+    }
+
+    /// <summary>The shipped face of the family nearest the weight, the heavier of two as near.</summary>
+    static SKTypeface? ShippedFace(string family, FontWeight weight) => Shipped
+        .Where(face => face.FamilyName.StartsWith(family, StringComparison.OrdinalIgnoreCase))
+        .OrderBy(face => Math.Abs(face.FontWeight - (int)weight))
+        .ThenByDescending(face => face.FontWeight)
+        .FirstOrDefault();
+
     static SKTypeface? Installed(string family, FontWeight weight) => Faces.GetOrAdd((family, weight), static key =>
     {
         var (family, weight) = key;
+        if (ShippedFace(family, weight) is { } shipped) return shipped;
         using var style = new SKFontStyle((int)weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
         var face = SKFontManager.Default.MatchFamily(family, style);
         if (face?.FamilyName.StartsWith(family, StringComparison.OrdinalIgnoreCase) != true) return null;

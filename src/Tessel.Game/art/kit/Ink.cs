@@ -37,8 +37,19 @@ public static class Ink
             : null;
         using var haze = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur / 2) : null;
         using var paint = Pen(shade is null ? top : Color.White, 2 * soften);
-        (paint.Style, paint.Shader, paint.MaskFilter) = (soften > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill, shade, haze);
-        canvas.DrawPath(path, paint);
+        using var grown = soften > 0 ? Grown(path, paint) : null;
+        (paint.Style, paint.Shader, paint.MaskFilter) = (SKPaintStyle.Fill, shade, haze);
+        canvas.DrawPath(grown ?? path, paint);
+    }
+
+    /// <summary>
+    /// The shape and its outline as one area. Filled together, a stroke runs against the winding of a figure drawn the
+    /// other way round, and leaves a gap inside its edge.
+    /// </summary>
+    static SKPath Grown(SKPath path, SKPaint pen)
+    {
+        using var outline = pen.GetFillPath(path);
+        return outline.Op(path, SKPathOp.Union) ?? new SKPath(path);
     }
 
     public static void Outline(this SKCanvas canvas, string data, Color color, float width)

@@ -48,7 +48,7 @@ public sealed class FlyWordController : SingleInstance<FlyWordController>
         if (IsFlying)
         {
             LandAtOnce();
-            LetGo();
+            LetGo(TakeFlight());
         }
         HideSlots();
     }
@@ -73,12 +73,11 @@ public sealed class FlyWordController : SingleInstance<FlyWordController>
 
     void Finish()
     {
-        // Let go of first, so that a word that the completion flies holds the lock anew.
-        var held = flight!;
-        flight = null;
+        // Taken before the completion runs, so that a word that the completion flies takes a hold of its own.
+        var held = TakeFlight();
         HideSlots();
         ForgetWord();
-        ApplicationSceneManager.Instance.OnWordStopFlying(held);
+        LetGo(held);
         GameEventController.Instance.OnAddWordAnimationComplete();
     }
 
@@ -88,12 +87,14 @@ public sealed class FlyWordController : SingleInstance<FlyWordController>
         ForgetWord();
     }
 
-    void LetGo()
+    WordFlight TakeFlight()
     {
         var held = flight!;
         flight = null;
-        ApplicationSceneManager.Instance.OnWordStopFlying(held);
+        return held;
     }
+
+    static void LetGo(WordFlight held) => ApplicationSceneManager.Instance.OnWordStopFlying(held);
 
     // Forgets the word, whose cells may go back to the pool and serve another level, and runs its completion once.
     void ForgetWord()

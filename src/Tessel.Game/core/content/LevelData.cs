@@ -46,7 +46,7 @@ public sealed class LevelData : SingleInstance<LevelData>
     // rethrows the reader's own exception, as reading here would.
     static List<WordLevel> Await(Task<List<WordLevel>> reading)
     {
-#pragma warning disable RS0030 // sound: see above, and BannedSymbols.txt
+#pragma warning disable RS0030 // sound: see above, and BannedSymbols.Waits.txt
         return reading.GetAwaiter().GetResult();
 #pragma warning restore RS0030
     }

@@ -30,11 +30,13 @@ static class ChapterRowTemplate
         var buttons = tray.Child("Buttons").Stretched();
         buttons.Add(new GridLayout { CellSize = new(WordSetBtn.Pitch, 180), Columns = int.MaxValue });
 
-        // From this origin the row's two badge positions fall on the shoulder of the wide and of the narrow tray.
-        var badge = card.Child("BadgeOrigin").At(482, TrayY + 28).Child("Badge").Sized(96).Image(Pictures.Badge);
-
-        var caption = card.Child("Caption").At(0, 58).Sized(820, 78);
+        // Between the name and the tray, as high as the name allows.
+        var caption = card.Child("Caption").At(0, 66).Sized(820, 78);
         caption.Image(Surfaces.Raised(Palette.Orange));
+
+        // From this origin the row's two badge positions fall on the shoulder of the wide and of the narrow tray. It lies
+        // over the caption, which reaches down to its top as the chapter's completion is shown.
+        var badge = card.Child("BadgeOrigin").At(482, TrayY + 28).Child("Badge").Sized(96).Image(Pictures.Badge);
 
         var cell = row.Add(new ChapterSelectViewCell
         {

@@ -14,8 +14,9 @@ static class WordSetBtnTemplate
 
         var series = root.Add(new WordSetBtn
         {
-            wordSetNameText = circle.Child("Name").Sized(152, 60).DiscLabel(34),
+            // Under the name, which it passes on its way to the next series.
             AnimateCircle = circle.PlayingRing(194),
+            wordSetNameText = circle.Child("Name").Sized(152, 60).DiscLabel(34),
             lockImage = padlock,
             shadow = circle.Require<Shadow>(),
             circleRT = circle,

@@ -8,10 +8,10 @@ public sealed class ApplicationSceneManager : SingleInstance<ApplicationSceneMan
 {
     const float SwitchLock = 0.6f, BackgroundFade = 0.5f;
 
-    readonly Queue<WordFlight> landingLater = new();
+    readonly HashSet<WordFlight> flights = [];
+    readonly List<(WordFlight Flight, double At)> landingLater = [];
     Tween? backgroundFade;
     bool backgroundWanted;
-    int flightsInTheAir;
 
     /// <summary>Raised with the source and the destination.</summary>
     public event Action<SceneType, SceneType>? onPresentingSceneChange;
@@ -36,7 +36,7 @@ public sealed class ApplicationSceneManager : SingleInstance<ApplicationSceneMan
     public CalendarStateMachine CalendarFSM { get; } = new();
 
     /// <summary>A found word or a bonus word is in the air. Several can be at once, so each flight holds the lock.</summary>
-    public bool isWordFlying => flightsInTheAir > 0;
+    public bool isWordFlying => flights.Count > 0;
 
     public bool isChangingScene { get; private set; }
     public bool isLevelCompleted { get; private set; }
@@ -78,34 +78,35 @@ public sealed class ApplicationSceneManager : SingleInstance<ApplicationSceneMan
         return true;
     }
 
-    /// <summary>Holds the lock for one flight, until <see cref="OnWordStopFlying"/> lets go of it when it lands or is cut short.</summary>
+    /// <summary>Holds the lock for one flight, until <see cref="OnWordStopFlying(WordFlight)"/> lets go of it when it lands or is cut short.</summary>
     public WordFlight OnWordFlying()
     {
-        flightsInTheAir++;
-        return new(this);
+        var flight = new WordFlight();
+        flights.Add(flight);
+        return flight;
     }
 
-    /// <summary>A flight that has been let go of already is a fault, which is reported, and the lock stays as it is.</summary>
+    /// <summary>A flight that this navigator does not hold, such as one let go of already, is a fault, which is reported.</summary>
     public void OnWordStopFlying(WordFlight flight)
     {
-        if (flight.Landed || flight.Navigator != this)
-        {
+        if (!flights.Remove(flight))
             App.Current.ReportFault(new InvalidOperationException("A word's flight was let go of twice, or by another navigator."));
-            return;
-        }
-        flight.Landed = true;
-        flightsInTheAir--;
     }
 
     /// <summary>Lets go of a flight after a time, by a delayed call of <see cref="OnWordStopFlying()"/>.</summary>
     public void OnWordStopFlying(WordFlight flight, float after)
     {
-        landingLater.Enqueue(flight);
+        landingLater.Add((flight, Node.Stage.Time + after));
         CallLater(nameof(OnWordStopFlying), after);
     }
 
-    // The flights that wait for it all take the same time, so the first to come is the first that was handed over.
-    void OnWordStopFlying() => OnWordStopFlying(landingLater.Dequeue());
+    // The calls come in the order of their times, which the stage's clock counts as they do.
+    void OnWordStopFlying()
+    {
+        var first = landingLater.MinBy(landing => landing.At);
+        landingLater.Remove(first);
+        OnWordStopFlying(first.Flight);
+    }
 
     public void OnLevelCompleted() => isLevelCompleted = true;
     public void IsLevelCompletedSetToFalse() => isLevelCompleted = false;

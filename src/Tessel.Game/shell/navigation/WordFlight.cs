@@ -1,11 +1,4 @@
 namespace Tessel.Game;
 
 /// <summary>One word in the air: its hold on the navigator's lock, which can be let go of once.</summary>
-public sealed class WordFlight
-{
-    internal WordFlight(ApplicationSceneManager navigator) => Navigator = navigator;
-
-    public bool Landed { get; internal set; }
-
-    internal ApplicationSceneManager Navigator { get; }
-}
+public sealed class WordFlight;

@@ -11,7 +11,10 @@ static class LoadingTemplate
         TitleScenery.Logo(root);
 
         var track = root.Child("Progress").At(Anchor.Bottom, y: 270).Sized(600, 44);
-        track.Child("Caption").At(Anchor.Bottom, y: -52).Sized(600, 60).Label(TextStyle.Caption).Localized("home", "Loading");
+        // On a dark plate, since a wide screen puts it on the white of the falling water.
+        var plate = track.Child("Plate").At(Anchor.Bottom, y: -56).Sized(340, 64);
+        plate.Pill(Palette.Night.WithAlpha(0.72f));
+        plate.Child("Caption").Stretched(28, 2, 28, 2).Label(TextStyle.Caption).Localized("home", "Loading");
         root.Add(new Loading { loadingprocess = track.ProgressBar(Palette.Orange), waterFall = waterFall, canvasRect = root });
         return root;
     }
