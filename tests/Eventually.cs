@@ -16,4 +16,20 @@ public static class Eventually
             Thread.Sleep(20);
         }
     }
+
+    /// <summary>
+    /// Gives some input until what it does shows, and gives it again only once the last has had time to show: given again
+    /// too soon, it would be taken as more input, or hide what the last did. The input tells whether it could be given.
+    /// </summary>
+    public static void Repeat(Func<bool> input, Func<bool> shown, TimeSpan showsWithin, string what)
+    {
+        var again = DateTime.MinValue;
+        True(() =>
+        {
+            if (shown()) return true;
+            if (DateTime.UtcNow < again || !input()) return false;
+            again = DateTime.UtcNow + showsWithin;
+            return false;
+        }, what);
+    }
 }

@@ -65,11 +65,7 @@ public sealed class KillTests(ITestOutputHelper output)
         // Play is pressed once the folder is gone, so the game has something to save, and tries again every half second.
         Directory.Delete(data, recursive: true);
         var play = twin.Reachable("Home/Play")!.ScreenCenter;
-        Eventually.True(() =>
-        {
-            first.Click(play);
-            return !first.LooksLike(twin);
-        });
+        first.ClickUntil(play, () => !first.LooksLike(twin), "the play screen");
         var second = new RealGame(desktop, data, ["--size", Twin.Size]);
         second.WaitForLog("first frame");
         Thread.Sleep(3000);
@@ -90,6 +86,12 @@ public sealed class KillTests(ITestOutputHelper output)
         const int FirstLevel = 97, FirstCoins = 5000;
         const string LevelPassed = "LevelPassed", HintUse = "HintUse";
         const int CountSide = 14;
+
+        /// <summary>
+        /// Longer than a word takes to show on a loaded machine: a bonus word flies to its button in 0.4 s, and one found
+        /// again makes the button pulse for 0.3 s, so a look just after it sees no count.
+        /// </summary>
+        static readonly TimeSpan InputShows = TimeSpan.FromSeconds(3);
 
         readonly TempFolder folder = new();
         readonly VirtualDesktop desktop = new();
@@ -254,11 +256,12 @@ public sealed class KillTests(ITestOutputHelper output)
             Guide.WaitForBoard().Swipe(bonus).Wait(1);
             // The count is small beside the star, so only the square around it is compared.
             var counted = twin.Middle("BonusWords/Button", CountSide);
-            Until(() =>
+            RepeatUntil(() =>
             {
-                if (game.Look(tray) is { } keys) game.Swipe(Spell(bonus, word, keys));
-                return game.Look(counted);
-            }, $"the bonus word {bonus} to be counted");
+                if (game.Look(tray) is not { } keys) return false;
+                game.Swipe(Spell(bonus, word, keys));
+                return true;
+            }, () => game.Look(counted), $"the bonus word {bonus} to be counted");
             bonusFinds.Add((DateTime.Now, level, bonus));
             return true;
         }
@@ -284,26 +287,35 @@ public sealed class KillTests(ITestOutputHelper output)
             // The keys go when their word is accepted, or else come to rest again for another try.
             var next = Guide.SolveWord().WaitForBoard().Words.levelCompleted ? null : twin.Tray();
             var passed = Reported(LevelPassed);
-            Until(() =>
+            RepeatUntil(() =>
             {
-                if (game.Look(tray) is { } keys) game.Swipe(keys);
-                return next is null ? Reported(LevelPassed) > passed : game.Look(next) is not null;
-            }, $"{word} to be accepted");
+                if (game.Look(tray) is not { } keys) return false;
+                game.Swipe(keys);
+                return true;
+            }, () => next is null ? Reported(LevelPassed) > passed : game.Look(next) is not null, $"{word} to be accepted");
             finds.Add((DateTime.Now, level, word));
         }
 
-        // Buttons are locked for a moment after a change of screen, so they are clicked for as long as they show.
-        void PressUntil(List<Func<SKBitmap, Vector2?>> buttons, Func<SKBitmap, Vector2[]?> tray) => Until(() =>
+        // Buttons are locked for a moment after a change of screen, so they are clicked again for as long as they show.
+        void PressUntil(List<Func<SKBitmap, Vector2?>> buttons, Func<SKBitmap, Vector2[]?> tray) => RepeatUntil(() =>
         {
-            foreach (var button in buttons)
-                if (game.Look(button) is { } point) game.Click(point);
-            return game.Look(tray) is not null;
-        }, $"the keys of {Guide.SelectedWord}");
+            var seen = buttons.Select(game.Look).OfType<Vector2>().ToList();
+            seen.ForEach(game.Click);
+            return seen.Count > 0;
+        }, () => game.Look(tray) is not null, $"the keys of {Guide.SelectedWord}");
 
         void Until(Func<bool> condition, string what) => Eventually.True(() =>
         {
             life.Token.ThrowIfCancellationRequested();
             return condition();
         }, what);
+
+        // What the input does may take a moment to show, and input given again before it could would spoil it: a word
+        // swiped twice may take the next word's keys too, and a bonus word found again hides its count for a moment.
+        void RepeatUntil(Func<bool> input, Func<bool> shown, string what) => Eventually.Repeat(input, () =>
+        {
+            life.Token.ThrowIfCancellationRequested();
+            return shown();
+        }, InputShows, what);
     }
 }

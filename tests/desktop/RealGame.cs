@@ -18,6 +18,9 @@ public sealed class RealGame
     /// <summary>Long enough for a swipe to show in the save on a loaded machine, whose disk may take seconds to sync.</summary>
     static readonly TimeSpan SwipeTakes = TimeSpan.FromSeconds(10);
 
+    /// <summary>Long enough for a click to begin to show on a loaded machine: a screen or a popup starts to fade in.</summary>
+    static readonly TimeSpan ClickTakes = TimeSpan.FromSeconds(2);
+
     /// <summary>
     /// The time zone that the program runs in, whole hours from UTC, chosen as the tests begin so that its midnight lies
     /// half a day away. A run that crossed midnight would start the game, or its twin, on a new day, under the daily gift.
@@ -120,12 +123,23 @@ public sealed class RealGame
         return read(shown);
     }
 
-    /// <summary>Repeats some input until the save holds a text.</summary>
-    public void RepeatUntilSaved(Action input, string text) => Eventually.True(() =>
+    /// <summary>
+    /// Clicks a point until something shows. Buttons are locked for a moment after a change of screen, so it is clicked again,
+    /// but only while the screen still looks as it did before the first click, and once the last click has had time to show:
+    /// else a click that was taken late would be followed by one on whatever came next.
+    /// </summary>
+    public void ClickUntil(Vector2 point, Func<bool> shown, string what)
     {
-        input();
-        return Saved.Contains(text);
-    }, $"{text} to be saved");
+        using var before = Look(screen => screen.Copy());
+        Eventually.Repeat(() =>
+        {
+            if (!LooksLike(before)) return false;
+            Click(point);
+            return true;
+        }, shown, ClickTakes, what);
+    }
+
+    public void ClickUntilSaved(Vector2 point, string text) => ClickUntil(point, () => Saved.Contains(text), $"{text} to be saved");
 
     /// <summary>Swipes each word that a twin on the same saves is asked for, until the level is complete.</summary>
     public void SolveLevel(Player twin)
@@ -141,15 +155,12 @@ public sealed class RealGame
             // Once a word is taken, the next word's letters come to the places of its keys, and a swipe given again
             // would take that word too. So it is given again only while the board still asks for this word, well after
             // the last swipe: the save may take seconds to show it on a loaded machine.
-            var again = DateTime.MinValue;
-            Eventually.True(() =>
+            Eventually.Repeat(() =>
             {
-                if (Saved.Contains($"\"matched_level_word\": \"{found}\"")) return true;
-                if (DateTime.UtcNow < again || !LooksLike(asking)) return false;
+                if (!LooksLike(asking)) return false;
                 Swipe(keys);
-                again = DateTime.UtcNow + SwipeTakes;
-                return false;
-            }, $"{word} to be saved");
+                return true;
+            }, () => Saved.Contains($"\"matched_level_word\": \"{found}\""), SwipeTakes, $"{word} to be saved");
         }
     }
 

@@ -74,11 +74,7 @@ public sealed class WindowTests : IDisposable
 
         var settings = twin.Shown("TopBar/Settings").Single().ScreenCenter;
         twin.OpenSettings();
-        Eventually.True(() =>
-        {
-            game.Click(settings);
-            return game.LooksLike(twin);
-        });
+        game.ClickUntil(settings, () => game.LooksLike(twin), "the settings");
         game.Click(twin.Reachable("SettingsPopup/Policy")!.ScreenCenter);
         Eventually.True(() => File.Exists(opened));
         game.Click(twin.Reachable("SettingsPopup/Support")!.ScreenCenter);
@@ -102,10 +98,10 @@ public sealed class WindowTests : IDisposable
         Eventually.True(() => File.Exists(recording) &&
             MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ContainsAnyExceptInRange(-0.05f, 0.05f));
 
-        // Buttons and the back key are locked for a moment after a change of screen, so both are tried until they take.
+        // The back key is locked for a moment after a change of screen, so it is pressed until the game quits.
         var play = twin.Reachable("Home/Play")!.ScreenCenter;
         Assert.DoesNotContain(HasPressedPlay, File.ReadAllText(folder["preferences.json"]));
-        game.RepeatUntilSaved(() => game.Click(play), HasPressedPlay);
+        game.ClickUntilSaved(play, HasPressedPlay);
         Eventually.True(() => !game.LooksLike(twin));
         game.QuitByEscape();
 
@@ -120,7 +116,7 @@ public sealed class WindowTests : IDisposable
         var game = Launch();
         Eventually.True(() => game.LooksLike(twin));
         var play = twin.Reachable("Home/Play")!.ScreenCenter;
-        game.RepeatUntilSaved(() => game.Click(play), HasPressedPlay);
+        game.ClickUntilSaved(play, HasPressedPlay);
         twin.Play().WaitFor("FirstWordGuide");
 
         game.SolveLevel(twin);
@@ -248,11 +244,7 @@ public sealed class WindowTests : IDisposable
 
         volume.Unmount();
         var play = twin.Reachable("Home/Play")!.ScreenCenter;
-        Eventually.True(() =>
-        {
-            game.Click(play);
-            return !game.LooksLike(twin);
-        });
+        game.ClickUntil(play, () => !game.LooksLike(twin), "the play screen");
         game.Signal("TERM");
         var (code, complaint) = game.End();
 

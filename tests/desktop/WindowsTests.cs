@@ -8,6 +8,9 @@ public sealed class WindowsTests : IDisposable
     /// <summary>How far the button that takes the gift moves aside for the one that doubles it, in screen pixels.</summary>
     const float DoublingButtonApart = 200;
 
+    /// <summary>Time for a click on the gift to show before it is given again.</summary>
+    static readonly TimeSpan GiftShows = TimeSpan.FromSeconds(2);
+
     readonly TempFolder folder = new();
     readonly VirtualDesktop desktop = new();
 
@@ -43,12 +46,12 @@ public sealed class WindowsTests : IDisposable
             // The prize is drawn by chance. Coins can be doubled by a button beside, which moves the button to take them.
             var beside = new Vector2(DoublingButtonApart, 0);
             var prize = newcomer.Button("DailyGift/Collect", collect - beside, collect + beside);
-            RepeatUntil(() => Click(box), () => game.Look(prize) is not null, "the gift to open");
+            Eventually.Repeat(() => Click(box), () => game.Look(prize) is not null, GiftShows, "the gift to open");
 
             // The button pops in, a little too large before it settles, and is seen only now and then while it grows. A
             // look that misses it says nothing, so it is clicked wherever it is seen until the save holds the prize.
             var save = Path.Combine(saves, "preferences.json");
-            RepeatUntil(() => Click(game.Look(prize)), () => HoldsAPrize(save), "the gift to be taken");
+            Eventually.Repeat(() => Click(game.Look(prize)), () => HoldsAPrize(save), GiftShows, "the gift to be taken");
         }
 
         using (var twin = new Twin(saves))
@@ -56,7 +59,7 @@ public sealed class WindowsTests : IDisposable
             Assert.True(twin.Player.Find<GameData>() is { CoinBalance: > 200 } or { HintCostMultiply: < 1 });
             Eventually.True(() => game.LooksLike(twin.Player), "the home screen with the prize");
             var play = twin.Player.Reachable("Home/Play")!.ScreenCenter;
-            game.RepeatUntilSaved(() => game.Click(play), "play_before");
+            game.ClickUntilSaved(play, "play_before");
             twin.Player.Play().WaitFor("FirstWordGuide");
             game.SolveLevel(twin.Player);
             twin.Player.WaitForRewards().Wait(5);
@@ -96,18 +99,5 @@ public sealed class WindowsTests : IDisposable
     {
         Assert.Equal((0, ""), game.End());
         Assert.DoesNotContain(" Error ", game.Log);
-    }
-
-    /// <summary>Gives some input time to show before it is given again; the input tells whether it could be given.</summary>
-    static void RepeatUntil(Func<bool> input, Func<bool> shown, string what)
-    {
-        var again = DateTime.UtcNow;
-        Eventually.True(() =>
-        {
-            if (shown()) return true;
-            if (DateTime.UtcNow < again || !input()) return false;
-            again = DateTime.UtcNow + TimeSpan.FromSeconds(2);
-            return false;
-        }, what);
     }
 }

@@ -43,6 +43,30 @@ public class DailyGiftTests
         Assert.Equal((50, null), (Gain, player.Restart().Wait(3).Popup));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_day_s_prize_is_drawn_once_and_offered_again_until_it_is_paid(bool killed)
+    {
+        // Twenty prizes, each as likely as the others: a draw at each start would seldom repeat the first.
+        var prizes = new Setup().WithConfig(config => config["daily_reward"] = new JsonArray([.. Enumerable.Range(1, 20)
+            .Select(coins => (JsonNode)new JsonObject { ["type"] = "coins", ["count"] = coins, ["prob"] = 1 })]));
+        using var player = Player.AtHome(prizes.AtLevel(12).With(saved => saved.DeleteKey("another_day")));
+        var prize = Shown(player);
+        for (var offer = 0; offer < 4; offer++)
+        {
+            if (killed) player.Restart(killed: true);
+            else player.Back().Wait(0.5f).Restart();
+            Assert.Equal(prize, Shown(player));
+        }
+
+        player.Tap("DailyGift/Collect").Wait(1.1f);
+        Assert.Equal((prize, null), (Gain, player.Restart().Wait(3).Popup));
+
+        static int Shown(Player player) =>
+            int.Parse(player.WaitFor("DailyGift").Wait(0.4f).OpenGift().Texts.Single(text => text.StartsWith('+'))[1..]);
+    }
+
     // The gift comes 1.5 s after the home screen, so a player who quits or is killed on the way there has not seen it.
     [Theory]
     [InlineData(false)]

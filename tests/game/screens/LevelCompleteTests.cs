@@ -106,6 +106,46 @@ public sealed class LevelCompleteTests
         }
     }
 
+    // What a completion earns is saved with it: a quit or a kill on the way to the buttons, or before they are taken,
+    // leaves the series reward to be collected at the next Play, once, and the level completed for good.
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(false, true, false)]
+    [InlineData(false, true, true)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, false)]
+    [InlineData(true, true, true)]
+    public void A_series_reward_left_uncollected_is_offered_again_and_paid_once(bool lastOfLanguage, bool killed, bool early)
+    {
+        int last;
+        using (var scout = Player.AtHome()) last = scout.Find<ChapterData>().LastPlayableLevel;
+        var level = lastOfLanguage ? last : SeriesEnd;
+        using var player = Player.AtLevel(level).SolveLevel();
+        var earned = player.Find<GameData>().PlayingGameBrilliancePoint;
+        if (early) player.Wait(1);
+        else player.WaitForRewards();
+        var coins = player.Find<GameData>().CoinBalance;
+
+        player.Restart(killed: killed).Tap("Home/Play").WaitForRewards();
+        Assert.Equal((true, true), (player.Sees("Complete/SeriesCompleted"), player.Sees("Complete/Collect")));
+        Assert.Equal((coins, earned), Earnings());
+
+        // No board was shown in this run, yet the found words are those of the completed level.
+        var words = player.Find<GameInfoHolder>().completedLevel!.PuzzleItems.Count;
+        Assert.Equal(words, player.OpenFoundWords().Shown("ClueDictionary/Card").Count());
+        Assert.Equal(SeriesReward, Leave(player.ClosePopup(), Way.Button));
+        Assert.Equal(SceneType.ChapterSelect, player.Scene);
+
+        // Paid once: the next Play goes on to the next level, or to the chapters when there is none.
+        player.Restart(killed: killed).Tap("Home/Play");
+        player.WaitForScene(lastOfLanguage ? SceneType.ChapterSelect : SceneType.ClueGamePlay);
+        Assert.Equal((coins + SeriesReward, earned), Earnings());
+        var data = player.Find<GameData>();
+        Assert.Equal((lastOfLanguage ? last : level + 1, lastOfLanguage), (data.UnlockLevel, data.HasCompletedAllLevels));
+
+        (float, int) Earnings() => (player.Find<GameData>().CoinBalance, player.Find<GameData>().BrilliancePoint);
+    }
+
     [Fact]
     public void Bonus_words_are_paid_after_a_new_level_and_after_a_daily_puzzle_that_is_the_first_of_the_run()
     {

@@ -72,6 +72,23 @@ public class MonkeyTests
             GameData.Instance.StartHalfPriceCountdown(3600);
             Prefs.SetInt(GameData.coundDownTimeKey, 60);
         },
+        ["a series reward that a restart forgets"] = _ => Prefs.DeleteKey(ProgressKeys.UnpaidSeriesReward),
+        ["a language's end that is never marked"] = _ =>
+        {
+            // In the frames that mark it: at the completion, and as the series reward is paid.
+            static void Unmark() => Prefs.DeleteKey(GameData.Instance.IsAllLevelComplete);
+            GameEventController.Instance.onLevelCompleted += Unmark;
+            GameData.Instance.onCoinBalanceChange += Unmark;
+        },
+        ["a series reward offered again once paid"] = _ =>
+        {
+            var before = GameData.Instance.OwnUnlockLevel - 1;
+            if (ChapterData.Instance.SeriesAt(before) is not { } series) return;
+            var end = series.lastLevelAtSet == before ? before : series.firstLevelAtSet - 1;
+            if (end > 0) Prefs.SetInt(ProgressKeys.UnpaidSeriesReward, end);
+        },
+        ["a day's gift offered again once paid"] = _ => Prefs.DeleteKey(GUI.GuiDateTime.GUIDateTime.key_daily_bonus_collect_time),
+        ["a gift drawn anew at each start"] = _ => Prefs.DeleteKey(PrizeOfTheDay.PrizeKey),
     };
 
     [Theory]
@@ -119,6 +136,11 @@ public class MonkeyTests
     [InlineData("a card that keeps the boxes of its last word", "boxes for the words")]
     [InlineData("half price that counts down from more than its period", "The half-price countdown shows 59:")]
     [InlineData("a calendar write dropped when it fails", "holds the stars and chests")]
+    [InlineData("a series reward that a restart forgets", "Coins owed were lost across a kill or a quit: 50 for a series", 7)]
+    [InlineData("a language's end that is never marked", "Level 2320 was completed as new a second time")]
+    [InlineData("a series reward offered again once paid", "was offered again after it had been paid")]
+    [InlineData("a day's gift offered again once paid", "was offered and taken again after it had been paid", 7)]
+    [InlineData("a gift drawn anew at each start", "was drawn again", 7)]
     public void A_planted_fault_is_reported_with_the_seed_and_the_last_inputs(string fault, string report, int seed = 5)
     {
         using var monkey = new Monkey(seed, tamper: app => app.Stepped += () =>

@@ -25,7 +25,7 @@ sealed partial class CoinAudit(Player player, BoardWitness board, Journal journa
         claims.RemoveAll(claim => claim.Rule != Purchase && !claim.Owed);
         foreach (var claim in claims)
         {
-            claim.Due = claim.Rule == Purchase && player.Store.ConnectionFails ? double.MaxValue : Now + Grace;
+            claim.Due = (claim.Rule == Purchase && player.Store.ConnectionFails) || claim.Collected ? double.MaxValue : Now + Grace;
             claim.OutlivedARun |= claim.Owed;
         }
 
@@ -64,7 +64,10 @@ sealed partial class CoinAudit(Player player, BoardWitness board, Journal journa
     void Settle(float change)
     {
         if (change == 0) return;
-        var claim = claims.Where(claim => claim.Coins == change).MinBy(claim => claim.Due) ?? throw new PlayException(
+        // A series reward owed in another language is not the one that the current language pays.
+        var claim = claims.Where(claim => claim.Coins == change)
+            .OrderBy(claim => claim.Language is { } language && language != Language).ThenBy(claim => claim.Due)
+            .FirstOrDefault() ?? throw new PlayException(
             $"Coins changed without a rule, by {change} to {balance}. Open claims: [{string.Join(", ", claims)}].");
         claims.Remove(claim);
         journal.Count($"coins for {claim.Rule}", $"{change}");
@@ -77,6 +80,12 @@ sealed partial class CoinAudit(Player player, BoardWitness board, Journal journa
         public float Coins { get; set; }
         public double Due { get; set; }
         public bool Owed { get; init; }
+
+        /// <summary>Paid when the player takes it, which may be in a later run.</summary>
+        public bool Collected { get; set; }
+
+        /// <summary>Paid only in this language.</summary>
+        public LanguageType? Language { get; set; }
         public bool OutlivedARun { get; set; }
 
         public override string ToString() => $"{Coins} for {rule}";

@@ -23,8 +23,14 @@ public sealed partial class Monkey
     /// <summary>Seconds after a credit at which a kill may come: at once, in the same second, or as the last coin lands.</summary>
     static readonly float[] KillMoments = [0, 1 / 60f, 0.1f, 0.5f, 0.9f, 1.5f, 2.2f, 3, 3.6f, 4];
 
+    /// <summary>
+    /// Seconds after the completion of a series' last level: before its screen, as the series shows complete, and while
+    /// the reward waits to be collected.
+    /// </summary>
+    static readonly float[] SeriesEndMoments = [0.5f, 1.9f, 3.5f, 5.5f, 6.5f, 8, 10];
+
     TimeSpan? killAt;
-    bool hintDue, backFirst;
+    bool hintDue, backFirst, quitInstead;
     int bonusWordsSeen;
 
     /// <summary>Starts something that lasts, and then acts at its start, its middle or its end, or just before or after.</summary>
@@ -142,12 +148,12 @@ public sealed partial class Monkey
     }
 
     /// <summary>After each word, bonus word, completion, gift and chest, a kill may be timed within the next 4 s.</summary>
-    void AimAKill(string credit, int chances)
+    void AimAKill(string credit, int chances, float[]? moments = null, bool orAQuit = false)
     {
         if (killAt is not null || refusing || !dice.OneIn(chances)) return;
-        var after = dice.Pick(KillMoments);
-        killAt = Elapsed + TimeSpan.FromSeconds(after);
-        journal.Write($"a kill is due {after:0.00} s after {credit}");
+        var after = dice.Pick(moments ?? KillMoments);
+        (killAt, quitInstead) = (Elapsed + TimeSpan.FromSeconds(after), orAQuit && dice.OneIn(2));
+        journal.Write($"a {(quitInstead ? "quit" : "kill")} is due {after:0.00} s after {credit}");
     }
 
     void WatchCredits()
@@ -156,7 +162,9 @@ public sealed partial class Monkey
         var bonusWords = WordDictionary.Instance.playerDiscoveredBonusWord.Count;
         if (bonusWords > bonusWordsSeen) AimAKill("a bonus word", 4);
         bonusWordsSeen = bonusWords;
-        if (board.Finished is not null) AimAKill("a completion", 2);
+        if (board.Finished is { IsFirstTime: true } finished && finished.Level.order == finished.Level.Series.lastLevelAtSet)
+            AimAKill("the completion of a series", 2, SeriesEndMoments, orAQuit: true);
+        else if (board.Finished is not null) AimAKill("a completion", 2);
     }
 
     /// <summary>At the end of the frame in which it is due, so that the frame has been saved as a real one would be.</summary>
@@ -164,8 +172,8 @@ public sealed partial class Monkey
     {
         if (killAt is null || Elapsed < killAt) return;
         killAt = null;
-        journal.Count("kill timed after a credit");
-        throw new Kill();
+        journal.Count($"{(quitInstead ? "quit" : "kill")} timed after a credit");
+        throw new Kill(quitInstead);
     }
 
     /// <summary>Acts, and kills the game where a kill falls due on the way.</summary>
@@ -175,13 +183,13 @@ public sealed partial class Monkey
         {
             act();
         }
-        catch (Kill)
+        catch (Kill due)
         {
             // A credit while the game starts again may time another kill.
-            for (var killed = false; !killed;)
+            for (var (killed, quit) = (false, due.Quit); !killed; quit = false)
                 try
                 {
-                    Relaunch(killed: true, "when it was due");
+                    Relaunch(killed: !quit, "when it was due");
                     killed = true;
                 }
                 catch (Kill) { }
@@ -222,5 +230,8 @@ public sealed partial class Monkey
     }
 }
 
-/// <summary>Thrown at the end of a frame after which the monkey kills the game.</summary>
-sealed class Kill() : Exception("The monkey kills the game.");
+/// <summary>Thrown at the end of a frame after which the monkey kills the game, or quits it.</summary>
+sealed class Kill(bool quit = false) : Exception("The monkey kills the game.")
+{
+    public bool Quit => quit;
+}

@@ -16,7 +16,12 @@ sealed class CompleteShots : IShotSeries
         }
 
         using (var player = Player.AtLevel(seriesEnd, seasoned))
+        {
             camera.Take(player.SolveLevel().WaitForRewards(), "complete-series");
+
+            // Closed before the reward was collected: the next Play offers it again.
+            camera.Take(player.Restart(killed: true).Tap("Home/Play").WaitForRewards(), "complete-series-again");
+        }
 
         // A month of six rows.
         using var regular = Player.AtHome((seasoned with { Now = new(2026, 8, 24, 10, 0, 0) }).AtLevel(57).WithTutorialsSeen());

@@ -80,9 +80,8 @@ public sealed class ParticleDotLayout : SingleInstance<ParticleDotLayout>
     IEnumerator<Wait> ReleaseDots()
     {
         yield return Wait.Seconds(1.5f);
-        var position = GameInfoHolder.Instance;
-        var wasNewest = BoardRules.IsDaily || position.completedLevel?.order == position.lastUnlockLevel;
-        if (wasNewest && !GameData.Instance.HasCompletedAllLevels) dotList.ForEach(dot => dot.Show());
+        var firstTime = BoardRules.IsDaily ? !GameData.Instance.HasCompletedAllLevels : GameInfoHolder.Instance.completedFirstTime;
+        if (firstTime) dotList.ForEach(dot => dot.Show());
         yield return Wait.Seconds(0.2f);
 
         var interval = MathF.Min(0.2f / dotList.Count, 0.0015f);

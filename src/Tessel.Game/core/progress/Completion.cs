@@ -9,9 +9,10 @@ static class Completion
     public static bool IsNew => Level.order == GameInfoHolder.Instance.lastUnlockLevel;
 
     /// <summary>The level had not been completed before.</summary>
-    public static bool IsFirstTime => IsNew && !GameData.Instance.HasCompletedAllLevels;
+    public static bool IsFirstTime => GameInfoHolder.Instance.completedFirstTime;
 
     public static bool EndsSeries => Level.order == Level.Series.lastLevelAtSet;
 
-    public static bool EarnsSeriesReward => IsFirstTime && EndsSeries;
+    /// <summary>The series reward that the completion earned is still to be collected.</summary>
+    public static bool EarnsSeriesReward => IsFirstTime && EndsSeries && Prefs.GetInt(ProgressKeys.UnpaidSeriesReward) == Level.order;
 }

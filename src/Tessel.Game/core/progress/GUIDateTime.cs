@@ -7,9 +7,10 @@ public sealed class GUIDateTime : SingleInstance<GUIDateTime>
 {
     public const string key_daily_bonus_collect_time = "another_day";
 
-    string stamp = "";
-
     public bool isNewDay { get; private set; }
+
+    /// <summary>The day of this run, as the key stores it: year, month and day, without separators or leading zeros.</summary>
+    public string Today { get; private set; } = "";
 
     /// <summary>
     /// Marks the day. Until the day's gift has been taken the day is not marked, so that a gift closed, cut short, or not
@@ -17,14 +18,14 @@ public sealed class GUIDateTime : SingleInstance<GUIDateTime>
     /// </summary>
     public void GiftTaken()
     {
-        if (isNewDay) Prefs.SetString(key_daily_bonus_collect_time, stamp);
+        if (isNewDay) Prefs.SetString(key_daily_bonus_collect_time, Today);
     }
 
     protected override void Wake()
     {
         Instance = this;
         var now = Clock.Now;
-        stamp = $"{now.Year}{now.Month}{now.Day}";
-        isNewDay = Prefs.GetString(key_daily_bonus_collect_time) != stamp;
+        Today = $"{now.Year}{now.Month}{now.Day}";
+        isNewDay = Prefs.GetString(key_daily_bonus_collect_time) != Today;
     }
 }

@@ -36,6 +36,12 @@ public sealed class GameInfoHolder : SingleInstance<GameInfoHolder>
     /// <summary>The unlock level at the moment <see cref="completedLevel"/> was completed.</summary>
     public int lastUnlockLevel { get; private set; }
 
+    /// <summary><see cref="completedLevel"/> had not been completed before. Told apart at the completion, which marks it.</summary>
+    public bool completedFirstTime { get; private set; }
+
+    /// <summary>The completion was taken up again in a later run, and the position has already moved on from it.</summary>
+    bool resumed;
+
     public string lastSeriesName { get; private set; } = "";
     public string lastChapterName { get; private set; } = "";
 
@@ -60,14 +66,40 @@ public sealed class GameInfoHolder : SingleInstance<GameInfoHolder>
             return;
         }
 
-        completedLevel = currentLevel;
-        lastUnlockLevel = Data.UnlockLevel;
-        lastSeriesName = currentSeries.name;
-        lastChapterName = currentChapter.package_name;
-        LevelPassed?.Invoke(currentLevel.order);
+        var order = currentLevel.order;
+        Record(currentLevel, Data.UnlockLevel, order == Data.UnlockLevel && !Data.HasCompletedAllLevels);
+        LevelPassed?.Invoke(order);
 
         // Counted from the level itself: the stored order is already further on when a level is played twice running.
-        Data.LastPlayingLevelOrder = currentLevel.order + 1;
+        Data.LastPlayingLevelOrder = order + 1;
+
+        // What the completion has earned is saved with it, so that a quit or a kill before it is collected loses nothing
+        // and opens nothing to be earned again: the series reward stays owed, and the language's end is marked at once.
+        if (!completedFirstTime) return;
+        if (order == currentLevel.Series.lastLevelAtSet) Prefs.SetInt(ProgressKeys.UnpaidSeriesReward, order);
+        if (order == ChapterData.Instance.LastPlayableLevel) Prefs.SetInt(Data.IsAllLevelComplete, 1);
+    }
+
+    /// <summary>
+    /// Takes up again the completion of a series whose reward a quit or a kill kept from being collected, so that the
+    /// level-complete screen can offer it once more. False when nothing is owed.
+    /// </summary>
+    public bool ResumeUnpaidCompletion()
+    {
+        var (order, levels) = (Prefs.GetInt(ProgressKeys.UnpaidSeriesReward), LevelData.Instance.allLevelsData);
+        if (order < 1 || order > levels.Count) return false;
+        var level = levels[order - 1];
+        if (order != level.Series.lastLevelAtSet) return false;
+
+        // Only a level that the progress shows as completed.
+        if (Data.OwnUnlockLevel <= order && !(order == ChapterData.Instance.LastPlayableLevel && Data.HasCompletedAllLevels))
+            return false;
+
+        // The position stays where the completion moved it; only the completed series shows.
+        Restore(quietly: true);
+        Record(level, order, firstTime: true);
+        (currentSeries, currentChapter, resumed) = (level.Series, level.Series.Chapter, true);
+        return true;
     }
 
     /// <summary>Gives today its star in the loaded calendar. A new star may reach a chest.</summary>
@@ -90,7 +122,9 @@ public sealed class GameInfoHolder : SingleInstance<GameInfoHolder>
     /// <summary>Moves on after a series' last level, and tells the chapter page what there is to celebrate.</summary>
     public void GoToChapterSelectAction()
     {
-        GoToNextLevel();
+        if (resumed) MoveTo(currentLevel);
+        else GoToNextLevel();
+        resumed = false;
         if (lastUnlockLevel == Data.UnlockLevel)
             JourneyFlags.FinishChapter |= Data.LastPlayingLevelOrder >= LevelData.Instance.allLevelsData.Count;
         else if (lastChapterName != currentChapter.package_name)
@@ -110,6 +144,13 @@ public sealed class GameInfoHolder : SingleInstance<GameInfoHolder>
     protected override void OnDestroy() => LanguageService.Instance.ChangeLanguageEvent -= OnLanguageChange;
 
     void OnLanguageChange() => Restore(quietly: true);
+
+    void Record(WordLevel level, int unlockLevel, bool firstTime)
+    {
+        (completedLevel, lastUnlockLevel, completedFirstTime, resumed) = (level, unlockLevel, firstTime, false);
+        lastSeriesName = level.Series.name;
+        lastChapterName = level.Series.Chapter.package_name;
+    }
 
     void Restore(bool quietly)
     {

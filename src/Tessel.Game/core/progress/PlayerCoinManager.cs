@@ -12,10 +12,14 @@ public sealed class PlayerCoinManager : SingleInstance<PlayerCoinManager>
 
     public void PlayerRevealStarWord(int starWordLength) => Data.GetCoin(Config.star_coins * starWordLength);
 
-    /// <summary>Pays for a finished series. After the language's last one, it is marked as played through.</summary>
+    /// <summary>
+    /// Pays for a finished series, in the frame that forgets the reward owed. After the language's last one, it is marked as
+    /// played through.
+    /// </summary>
     public void PlayerFinishChapter(bool doubleReward)
     {
         if (Data.UnlockLevel == ChapterData.Instance.LastPlayableLevel) Prefs.SetInt(Data.IsAllLevelComplete, 1);
+        Prefs.DeleteKey(ProgressKeys.UnpaidSeriesReward);
         Data.GetCoin(Config.chapter_reward_coins * (doubleReward ? 2 : 1));
     }
 

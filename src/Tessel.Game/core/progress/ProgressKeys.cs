@@ -17,6 +17,9 @@ public static class ProgressKeys
     public static string UnlockLevel => PerLanguage("current_unlock_level");
     public static string LastPlayingOrder => PerLanguage("last_playing_order");
     public static string AllLevelsComplete => PerLanguage("IsAllLevelComplete");
+
+    /// <summary>The order of a series' last level whose series reward is still to be collected.</summary>
+    public static string UnpaidSeriesReward => PerLanguage("unpaid_series_reward");
     public static string DailyLevelIndex => Language.Code() + DailyIndex;
     public static string UnmatchedWords => ByMode("unmatched_level_word", DailyUnmatched);
     public static string MatchedWords => ByMode("matched_level_word", DailyMatched);

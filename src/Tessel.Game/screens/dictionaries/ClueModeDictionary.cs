@@ -18,12 +18,10 @@ public sealed class ClueModeDictionary : DictionaryPopup
         (ScrolCtr.Enabled, ScrolCtr.Offset) = (false, 0);
         RemoveChildren(cardPanelTrans);
 
-        var words = MatchedWordHandler.Instance;
-        foreach (var found in words.matchedLevelWord)
-            foreach (var (index, word) in words.levelWord.Index())
-                if (word == found) dicClueCard(cardPanelTrans).Init(word, words.wordClueList[index]);
+        var found = FoundWords.WithClues();
+        foreach (var (word, clue) in found) dicClueCard(cardPanelTrans).Init(word, clue);
 
-        EmptyNote.SetActive(words.matchedLevelWord.Count == 0);
+        EmptyNote.SetActive(found.Count == 0);
         base.OnEnable();
     }
 

@@ -57,7 +57,7 @@ public sealed class DictionaryViewController : DictionaryPopup
 
     public void InitLookupWords()
     {
-        (curIdx, lookupWords) = (0, [.. MatchedWordHandler.Instance.matchedLevelWord]);
+        (curIdx, lookupWords) = (0, FoundWords.WithClues().ConvertAll(found => found.Word));
         RemoveChildren(wordMeaningTransfrom);
         RemoveChildren(scrollIndicatorTransfrom);
     }

@@ -81,7 +81,7 @@ public sealed class DailyRewardViewController : Component, IPopupView
 
     protected override void Start()
     {
-        dailyReward = calculateDailyReward(Config.daily_reward, Rand.Int(0, 1000));
+        dailyReward = PrizeOfTheDay.Draw(Config.daily_reward, () => Rand.Int(0, 1000));
         foreach (var box in candicateBoxs)
         {
             box.onSelectSelfAsDailyReward += PickABox;

@@ -48,6 +48,14 @@ public sealed class HomeViewManager : Component
         GameData.curGameMode = GameMode.Normal;
         GameData.Instance.NeverPlayBefore = false;
 
+        // A series reward that a quit or a kill kept from being collected is offered again before play goes on.
+        if (GameInfoHolder.Instance.ResumeUnpaidCompletion())
+        {
+            isBackFormDaily = false;
+            Navigator.TrySwitchTo(SceneType.GameComplete);
+            return;
+        }
+
         // The way back from a daily puzzle ends here in any case; else every level chosen later would inherit the saved words.
         var allComplete = GameData.Instance.HasCompletedAllLevels;
         if (!allComplete || isBackFormDaily) GoToNewestLevel();
