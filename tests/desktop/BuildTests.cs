@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Reflection.PortableExecutable;
+using System.Text;
 using SkiaSharp;
 
 namespace Tessel.Tests;
@@ -36,6 +37,22 @@ public class BuildTests
         using var drawn = SKBitmap.Decode(picture.Encode(SKEncodedImageFormat.Png, 100));
 
         Assert.InRange(RealGame.Difference(carried.Pixels, drawn.Pixels), 0, 1);
+    }
+
+    /// <summary>A build names its sources from the checkout's root, so that the folder it was built in is in none of its files.</summary>
+    [BuildTheory("win-x64", "linux-x64", "osx-x64", "osx-arm64")]
+    [InlineData("win-x64")]
+    [InlineData("linux-x64")]
+    [InlineData("osx-x64")]
+    [InlineData("osx-arm64")]
+    public void No_file_of_a_build_holds_the_folder_that_it_was_built_in(string runtime)
+    {
+        var checkout = Encoding.UTF8.GetBytes(Checkout.Folder.TrimEnd(Path.DirectorySeparatorChar) + Path.DirectorySeparatorChar);
+        var holding = Directory.EnumerateFiles(Builds.Folder(runtime), "*", SearchOption.AllDirectories)
+            .Where(file => File.ReadAllBytes(file).AsSpan().IndexOf(checkout) >= 0)
+            .Select(file => Path.GetRelativePath(Builds.Folder(runtime), file)).ToList();
+
+        Assert.True(holding.Count == 0, $"These name {Checkout.Folder}: {string.Join(", ", holding)}");
     }
 
     /// <summary>The processors that a Mach-O file holds code for: one, or several in a universal file.</summary>

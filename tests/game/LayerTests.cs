@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Runtime.CompilerServices;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
@@ -8,7 +7,7 @@ namespace Tessel.Tests;
 
 public class LayerTests
 {
-    static readonly string Game = Path.Combine(Repository(), "src", "Tessel.Game");
+    static readonly string Game = Path.Combine(Checkout.Folder, "src", "Tessel.Game");
     static readonly string InBoard = Path.Combine(Game, "board") + Path.DirectorySeparatorChar;
     static readonly Lazy<CSharpCompilation> Sources = new(() => Compile(Game));
 
@@ -85,6 +84,4 @@ public class LayerTests
         return CSharpCompilation.Create("Tessel.Game", trees, references,
             new(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable, allowUnsafe: true));
     }
-
-    static string Repository([CallerFilePath] string here = "") => Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here)!, "..", ".."));
 }

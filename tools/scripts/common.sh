@@ -23,6 +23,31 @@ need_packages() {
   } >/dev/null || fail "Could not install ${missing[*]}."
 }
 
+# The reference dictionaries that a spelling check of the languages named after --language needs, of all without one.
+spelling_packages() {
+  local languages=() language named=
+  while [ $# -gt 0 ]; do
+    case $1 in
+      --language) named=1 ;;
+      --*) named= ;;
+      *) [ -z "$named" ] || languages+=("$1") ;;
+    esac
+    shift
+  done
+  [ ${#languages[@]} -gt 0 ] || languages=(en de fr es it nl da pt pl se cs hu jp fi no ru)
+  for language in "${languages[@]}"; do
+    case $language in
+      en) echo hunspell hunspell-en-us ;;
+      de) echo hunspell hunspell-de-de ;;
+      pt) echo hunspell hunspell-pt-br ;;
+      se) echo hunspell hunspell-sv ;;
+      jp) echo edict ;;
+      fi) echo voikko-fi libvoikko-dev ;;
+      fr | es | it | nl | da | pl | cs | hu | no | ru) echo hunspell "hunspell-$language" ;;
+    esac
+  done | tr ' ' '\n' | sort -u
+}
+
 need_fonts() { need_packages libfontconfig1 fonts-inter fonts-morisawa-bizud-gothic; }
 
 # The X server's own fonts are for the system's message box, which says why the game cannot start in any script.

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Text.Json;
 using Tessel.Content;
 using Tessel.Game;
@@ -37,7 +36,7 @@ public sealed class LevelConVertToolTests : IDisposable
     public void The_sample_of_the_older_layout_converts_into_three_levels()
     {
         using var project = new TempFolder();
-        var sample = Path.Combine(Repository(), "tools/Tessel.Content/converting/sample/content/OrginLevel");
+        var sample = Path.Combine(Checkout.Folder, "tools/Tessel.Content/converting/sample/content/OrginLevel");
         Directory.CreateDirectory(project["content/OrginLevel"]);
         foreach (var file in Directory.GetFiles(sample)) File.Copy(file, project[$"content/OrginLevel/{Path.GetFileName(file)}"]);
 
@@ -73,8 +72,6 @@ public sealed class LevelConVertToolTests : IDisposable
 
     static List<WordLevel> Levels(string output) =>
         JsonSerializer.Deserialize<LevelFileBean>(File.ReadAllText(output), new JsonSerializerOptions { IncludeFields = true })!.LevelItems;
-
-    static string Repository([CallerFilePath] string here = "") => Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here)!, "../../.."));
 
     /// <summary>Each level gets a set of its own, and the section is there twice, since only the first may be read.</summary>
     void WriteSection(int number, params string[] levels)

@@ -8,6 +8,7 @@ namespace Tessel.Content;
 static class Spelling
 {
     const string Edict = "/usr/share/edict/edict";
+    const string Packages = "'./dev content check --spelling' installs the dictionaries; content/README.md names their packages.";
 
     static readonly Dictionary<string, string> HunspellNames = new()
     {
@@ -44,7 +45,7 @@ static class Spelling
     static IEnumerable<string> EdictReadings() => File.Exists(Edict)
         ? File.ReadLines(Edict, CodePagesEncodingProvider.Instance.GetEncoding("euc-jp")!)
             .SelectMany(line => line.Split('/')[0].Split(' ', '[', ']')).Select(Kana.ToHiragana)
-        : throw new ContentException($"The spelling check needs {Edict}.");
+        : throw new ContentException($"The spelling check needs {Edict}. {Packages}");
 
     static string[] Ask(string program, string[] arguments, IEnumerable<string> words)
     {
@@ -70,6 +71,7 @@ static class Spelling
             throw Unavailable();
         }
 
-        ContentException Unavailable() => new($"The spelling check could not run '{string.Join(' ', [program, .. arguments])}'.");
+        ContentException Unavailable() => new(
+            $"The spelling check could not run '{string.Join(' ', [program, .. arguments])}'. {Packages}");
     }
 }

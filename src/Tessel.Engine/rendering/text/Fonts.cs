@@ -43,7 +43,7 @@ public static class Fonts
             ?? SKTypeface.Default;
         using var font = FontFor(face, 100);
         var id = font.GetGlyph(character);
-        return new(face, id, font.GetGlyphWidths([id])[0] / 100, face.FontWeight < 500 ? Thickening(character, weight) : 0);
+        return new(face, id, font.GetGlyphWidths([id])[0] / 100, Thickening(character, weight, face.FontWeight));
     });
 
     internal static SKFont FontFor(SKTypeface face, float size) => new(face, size)
@@ -56,9 +56,18 @@ public static class Fonts
 
     internal static bool IsJapanese(int character) => character is >= 0x3000 and <= 0x9FFF or >= 0xFF00 and <= 0xFFEF;
 
-    /// <summary>Any more would run the two voicing strokes of a kana together; kanji have narrower gaps still.</summary>
-    static float Thickening(int character, FontWeight weight) =>
-        weight >= FontWeight.Bold && character < FirstKanji ? 0.047f : weight >= FontWeight.SemiBold ? 0.038f : 0.012f;
+    /// <summary>
+    /// What a face lighter than the weight asked for gains: a regular face passed off as a bold one the most, a bold face
+    /// asked to be heavier a little. Any more would run the two voicing strokes of a kana together; kanji have narrower
+    /// gaps still.
+    /// </summary>
+    static float Thickening(int character, FontWeight weight, int faceWeight) => faceWeight switch
+    {
+        < 500 when weight >= FontWeight.Bold && character < FirstKanji => 0.047f,
+        < 500 => weight >= FontWeight.SemiBold ? 0.038f : 0.012f,
+        _ when faceWeight >= (int)weight => 0,
+        _ => character < FirstKanji ? 0.028f : 0.02f,
+    };
 
     static bool Has(SKTypeface? face, int character)
     {
