@@ -18,7 +18,7 @@ sealed class Surround : IDisposable
     const int Attempts = 3;
 
     /// <summary>How far the screen's shadow spreads, in the screen's widths, and how dark it is where it starts.</summary>
-    const float ShadowSpread = 0.035f, ShadowDepth = 0.6f;
+    const float ShadowSpread = 0.105f, ShadowDepth = 0.6f;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -131,7 +131,7 @@ sealed class Surround : IDisposable
         {
             Dispose();
             Screen = screen;
-            var reach = MathF.Max(2, ShadowSpread * screen.Width * 3);
+            var reach = MathF.Max(2, ShadowSpread * screen.Width);
             var (left, top, right, bottom) = (screen.Left, screen.Top, screen.Right, screen.Bottom);
             Add(SKRect.Create(left - reach, top, reach, screen.Height), new(left, 0), new(left - reach, 0));
             Add(SKRect.Create(right, top, reach, screen.Height), new(right, 0), new(right + reach, 0));
