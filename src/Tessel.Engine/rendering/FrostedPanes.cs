@@ -15,7 +15,11 @@ sealed class FrostedPanes : IDisposable
     /// <summary>How long a painted picture is kept while no frame draws its pane, such as while nothing over it changes.</summary>
     const int FramesKept = 600;
 
-    const long BytesKept = 32 << 20;
+    /// <summary>
+    /// Enough for the panes of a page that scrolls by fractions of a pixel: each of its panes is painted at every eighth of
+    /// a pixel that it takes against its picture, which the page holds at whole pixels.
+    /// </summary>
+    const long BytesKept = 64 << 20;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
