@@ -12,10 +12,17 @@ namespace Tessel.Engine;
 /// </summary>
 sealed class FrostedPanes : IDisposable
 {
-    /// <summary>How long a painted picture is kept while no frame draws its pane, such as while nothing over it changes.</summary>
+    /// <summary>
+    /// How many frames a painted picture is kept while no frame draws its pane, such as while nothing over it changes: ten
+    /// seconds at sixty frames a second, longer while the window draws less often.
+    /// </summary>
     const int FramesKept = 600;
 
-    const long BytesKept = 32 << 20;
+    /// <summary>
+    /// Enough for the panes of a page that scrolls by fractions of a pixel: each of its panes is painted at every eighth of
+    /// a pixel that it takes against its picture, which the page holds at whole pixels.
+    /// </summary>
+    const long BytesKept = 64 << 20;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -50,8 +57,10 @@ sealed class FrostedPanes : IDisposable
     /// <param name="Image">Its picture, once it has been drawn in two frames.</param>
     /// <param name="Fade">What the picture was painted at: at the pane's fade once that has held for two frames, else at none.</param>
     /// <param name="LastFade">The fade that it was last drawn at.</param>
+    /// <param name="FadeFrame">The frame that last drew it, which decided whether its fade holds.</param>
+    /// <param name="FadeHeld">Whether it was drawn in that frame at the fade of the frame before.</param>
     /// <param name="At">Where its picture goes, from the whole pixel where the picture behind lies, if it is drawn pixel for pixel.</param>
-    record struct Painted(long FirstSeen, long LastUsed, SKImage? Image, float Fade, float LastFade, SKPointI At);
+    record struct Painted(long FirstSeen, long LastUsed, SKImage? Image, float Fade, float LastFade, long FadeFrame, bool FadeHeld, SKPointI At);
 
     /// <summary>
     /// Fills <paramref name="shape"/>, drawn with <paramref name="shapeMatrix"/>, with <paramref name="picture"/> as
@@ -114,8 +123,9 @@ sealed class FrostedPanes : IDisposable
         ref var alone = ref Find(panes, pane);
         var seen = alone.FirstSeen < frame;
         // While it fades, a pane is painted as it is before fading and copied at its fade; once its fade holds, exactly.
-        var wanted = seen && alone.LastFade == fade ? fade : 1;
-        alone.LastFade = fade;
+        // Decided once a frame, so that a pane that lies in two areas drawn apart looks alike in both.
+        if (alone.FadeFrame != frame) (alone.FadeHeld, alone.LastFade, alone.FadeFrame) = (alone.LastFade == fade, fade, frame);
+        var wanted = seen && alone.FadeHeld ? fade : 1;
         if (seen && (alone.Image is null || alone.Fade != wanted))
         {
             bytes -= Bytes(alone.Image);
@@ -140,7 +150,7 @@ sealed class FrostedPanes : IDisposable
     ref Painted Find<T>(Dictionary<T, Painted> known, T key) where T : notnull
     {
         ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(known, key, out var exists);
-        if (!exists) entry = entry with { FirstSeen = frame, LastFade = float.NaN };
+        if (!exists) entry = entry with { FirstSeen = frame, LastFade = float.NaN, FadeFrame = -1 };
         entry.LastUsed = frame;
         return ref entry;
     }

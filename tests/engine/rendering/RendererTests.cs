@@ -232,4 +232,41 @@ public sealed class RendererTests
         var beside = pixels.GetPixel(middle.X + 2, middle.Y + 400);
         Assert.True(beside.Red < 10 && beside.Blue > 50, $"beside it: {beside}");
     }
+
+    [Fact]
+    public void A_fading_frosted_pane_drawn_in_two_areas_of_a_frame_looks_as_when_drawn_whole()
+    {
+        using var box = new Sandbox();
+        var screen = box.Canvas.Child("Screen").Stretched();
+        var fader = screen.Group();
+        screen.Child("Scenery").Stretched().Image(Halves);
+        var pane = screen.Child("Pane").At(0.35f, 100.6f).Sized(420.5f, 260.2f);
+        pane.Add(new Frost { Radius = 60, Color = Color.White.WithAlpha(0.2f), Rim = Color.White.WithAlpha(0.5f) });
+
+        var whole = SKRectI.Create(1080, 1920);
+        // The line between the two areas runs through the pane.
+        SKRectI[] halves = [SKRectI.Create(0, 0, 1080, 860), SKRectI.Create(0, 860, 1080, 1060)];
+        using Renderer apart = new(box.Host.App), together = new(box.Host.App);
+        using SKBitmap inAreas = new(whole.Width, whole.Height), inOne = new(whole.Width, whole.Height);
+        using SKCanvas areasCanvas = new(inAreas), oneCanvas = new(inOne);
+        for (var frame = 0; frame < 6; frame++)
+        {
+            fader.Opacity = 1 - frame * 0.1f;
+            box.Host.Step();
+            foreach (var renderer in (Renderer[])[apart, together])
+            {
+                renderer.Update(whole);
+                while (renderer.IsWaitingForPictures)
+                {
+                    Thread.Sleep(5);
+                    renderer.Update(whole);
+                }
+            }
+            foreach (var half in halves) apart.Draw(areasCanvas, half);
+            together.Draw(oneCanvas, whole);
+
+            var worst = inAreas.Bytes.Zip(inOne.Bytes).Max(pair => Math.Abs(pair.First - pair.Second));
+            Assert.True(worst <= 2, $"Frame {frame} differs by {worst}.");
+        }
+    }
 }
