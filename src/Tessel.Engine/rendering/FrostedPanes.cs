@@ -79,8 +79,7 @@ sealed class FrostedPanes : IDisposable
         if (shapeMatrix.IsIdentity && Copied(canvas, shape, look, drawn, fade, toDevice, smooth, paint)) return;
 
         // A pane that moves, grows or turns: once panes of its look have done so for three frames, through the picture as it looks.
-        // The picture holds no rim, so panes whose rims differ, such as those that grow, share it.
-        ref var frosted = ref Find(looks, look with { Rim = Color.Clear, RimWidth = 0 });
+        ref var frosted = ref Find(looks, look);
         if (frosted.Image is null && frosted.FirstSeen < frame - 1)
         {
             frosted.Image = Paint(look, paint);

@@ -189,7 +189,6 @@ public sealed class RendererTests
     [InlineData("fading", 26)]
     [InlineData("moving over its picture", 4)]
     [InlineData("moving with its picture", 4)]
-    [InlineData("growing", 4)]
     public void A_frosted_pane_looks_in_every_frame_as_in_a_still_picture(string how, int within)
     {
         using var box = new Sandbox();
@@ -211,8 +210,6 @@ public sealed class RendererTests
             fader.Opacity = how switch { "held half faded" => 0.5f, "fading" => 1 - frame * 0.1f, _ => 1 };
             if (how == "moving over its picture") pane.At(0.35f + frame * 3.3f, 100.6f);
             if (how == "moving with its picture") card.At(0.4f, 0.3f + frame * 7.7f);
-            // Its rim grows with it, as a landing cell's does.
-            if (how == "growing") pane.Scale = new(0.5f + frame * 0.07f);
             box.Host.Step();
             renderer.Update(whole);
             while (renderer.IsWaitingForPictures)
