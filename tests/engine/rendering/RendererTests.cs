@@ -233,7 +233,7 @@ public sealed class RendererTests
         Assert.True(beside.Red < 10 && beside.Blue > 50, $"beside it: {beside}");
     }
 
-    /// <summary>A white disc with a soft lower half, as a tile is drawn to be tinted; or painted in a colour of its own.</summary>
+    /// <summary>A disc with a darker band across it: in white, to be tinted as a tile is, or painted in a colour of its own.</summary>
     static Sprite Disc(Color color) => new((canvas, size) =>
     {
         using var paint = new SKPaint { IsAntialias = true, Color = color };
