@@ -270,34 +270,39 @@ public sealed class RendererTests
     [Fact]
     public void A_tinted_picture_that_grows_and_turns_looks_in_every_frame_as_one_painted_in_its_colour()
     {
-        var colour = Color.Rgb(0x3fa0d0);
-        var tinted = Frames(Disc(Color.White), colour);
-        var painted = Frames(Disc(colour), Color.White);
+        // Its colour holds, changes, and comes back to one that it had.
+        Color[] colours = [.. Enumerable.Repeat(Color.Rgb(0x3fa0d0), 4), .. Enumerable.Repeat(Color.Rgb(0xd04f3f), 3),
+            .. Enumerable.Repeat(Color.Rgb(0x3fa0d0), 3)];
+        var white = Disc(Color.White);
+        var discs = colours.Distinct().ToDictionary(colour => colour, Disc);
+        var tinted = Frames(frame => (white, colours[frame]));
+        var painted = Frames(frame => (discs[colours[frame]], Color.White));
 
         foreach (var (frame, (one, other)) in tinted.Zip(painted).Index())
         {
             using (one)
             using (other)
             {
-                // From its second frame, once its colour has held.
-                if (frame == 0) continue;
+                // From the second frame of each colour, once it has held.
+                if (frame == 0 || colours[frame] != colours[frame - 1]) continue;
                 var worst = one.Bytes.Zip(other.Bytes).Max(pair => Math.Abs(pair.First - pair.Second));
                 Assert.True(worst <= 2, $"Frame {frame} differs by {worst}.");
-                Assert.Equal(new SKColor(0x3f, 0xa0, 0xd0), one.GetPixel(540, 950));
+                Assert.Equal((SKColor)colours[frame], one.GetPixel(540, 950));
             }
         }
 
-        static List<SKBitmap> Frames(Sprite sprite, Color tint)
+        static List<SKBitmap> Frames(Func<int, (Sprite Sprite, Color Tint)> look)
         {
             using var box = new Sandbox();
-            var node = box.Canvas.Child("Disc").Sized(158).Image(sprite, tint).Node;
+            var image = box.Canvas.Child("Disc").Sized(158).Image(look(0).Sprite, look(0).Tint);
             var whole = SKRectI.Create(1080, 1920);
             using var renderer = new Renderer(box.Host.App);
             List<SKBitmap> frames = [];
-            for (var frame = 0; frame < 8; frame++)
+            for (var frame = 0; frame < 10; frame++)
             {
-                node.Scale = new(0.3f + frame * 0.11f);
-                if (frame >= 4) node.Rotation = frame * 9;
+                (image.Sprite, image.Color) = look(frame);
+                image.Node.Scale = new(0.3f + frame * 0.09f);
+                if (frame >= 4) image.Node.Rotation = frame * 9;
                 box.Host.Step();
                 renderer.Update(whole);
                 var pixels = new SKBitmap(whole.Width, whole.Height);
