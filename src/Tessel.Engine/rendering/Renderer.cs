@@ -21,6 +21,7 @@ public sealed class Renderer : IDisposable
     readonly List<SKRect> apart = [];
     readonly List<SKRectI> areas = [];
     List<DrawItem> items = [], previous = [];
+    Parts parts = new(), previousParts = new();
     SKRectI viewport;
     SKSizeI window;
 
@@ -90,6 +91,8 @@ public sealed class Renderer : IDisposable
 
         (items, previous) = (previous, items);
         items.Clear();
+        (parts, previousParts) = (previousParts, parts);
+        parts.Clear();
         var screen = Placement.OnScreen(Matrix3x2.CreateScale(scale) with { Translation = new(area.Left, area.Top) });
         Collect(app.Game, screen);
         Collect(app.Overlay, screen);
@@ -231,6 +234,7 @@ public sealed class Renderer : IDisposable
                 if (item.Raster.Sprite is { Radius: null }) tools.Rasters.Keep(item.Raster);
                 sortKeys.Add((long)place.Order << 32 | (uint)items.Count);
                 items.Add(item);
+                parts.Add(graphic, item);
             }
         }
 
@@ -253,7 +257,7 @@ public sealed class Renderer : IDisposable
         apart.Clear();
         for (var i = 0; i < Math.Max(now.Length, before.Length); i++)
         {
-            if (i < now.Length && i < before.Length && now[i] == before[i]) continue;
+            if (i < now.Length && i < before.Length && (now[i] == before[i] || GatheredParts(now[i], before[i]))) continue;
             if (i < now.Length) Gather(now[i].Bounds);
             if (i < before.Length) Gather(before[i].Bounds);
         }
@@ -269,6 +273,30 @@ public sealed class Renderer : IDisposable
             changed = changed.IsEmpty ? area : SKRectI.Union(changed, area);
         }
         return changed;
+    }
+
+    /// <summary>
+    /// Takes in the parts of a graphic that changed, as it was and as it is, where they cover much less than its bounds, as
+    /// the few wisps of a mist do; false where its bounds are to be taken instead.
+    /// </summary>
+    bool GatheredParts(in DrawItem now, in DrawItem before)
+    {
+        if (now.Graphic != before.Graphic || !parts.Of(now.Graphic, out var nowParts) ||
+            !previousParts.Of(before.Graphic, out var beforeParts))
+            return false;
+        if (!Sparse(nowParts, now.Bounds) || !Sparse(beforeParts, before.Bounds)) return false;
+        foreach (var part in nowParts)
+            if (!part.IsEmpty) Gather(part);
+        foreach (var part in beforeParts)
+            if (!part.IsEmpty) Gather(part);
+        return true;
+    }
+
+    static bool Sparse(ReadOnlySpan<SKRect> parts, SKRect bounds)
+    {
+        var covered = 0f;
+        foreach (var part in parts) covered += part.Width * part.Height;
+        return 2 * covered < bounds.Width * bounds.Height;
     }
 
     /// <summary>Takes in a changed rectangle, joined with those it overlaps or lies close to.</summary>
@@ -294,6 +322,31 @@ public sealed class Renderer : IDisposable
         const float EachDrawing = 64 * 64;
         var both = SKRect.Union(a, b);
         return both.Width * both.Height - a.Width * a.Height - b.Width * b.Height - EachDrawing;
+    }
+
+    /// <summary>The parts of the graphics of one frame that have parts apart.</summary>
+    sealed class Parts
+    {
+        readonly List<SKRect> rects = [];
+        readonly Dictionary<Graphic, (int Start, int Count)> ranges = [];
+
+        public void Clear()
+        {
+            rects.Clear();
+            ranges.Clear();
+        }
+
+        public void Add(Graphic graphic, in DrawItem item)
+        {
+            var start = rects.Count;
+            if (graphic.AddParts(item, rects)) ranges[graphic] = (start, rects.Count - start);
+        }
+
+        public bool Of(Graphic graphic, out ReadOnlySpan<SKRect> found)
+        {
+            found = ranges.TryGetValue(graphic, out var range) ? CollectionsMarshal.AsSpan(rects).Slice(range.Start, range.Count) : default;
+            return ranges.ContainsKey(graphic);
+        }
     }
 
     void MergeClosest()
