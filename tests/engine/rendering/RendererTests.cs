@@ -278,6 +278,57 @@ public sealed class RendererTests
         Assert.True(beside.Red < 10 && beside.Blue > 50, $"beside it: {beside}");
     }
 
+    /// <summary>A disc with a darker band across it: in white, to be tinted as a tile is, or painted in a colour of its own.</summary>
+    static Sprite Disc(Color color) => new((canvas, size) =>
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = color };
+        canvas.DrawCircle(size.X / 2, size.Y / 2, size.X / 2, paint);
+        paint.Color = color.Darker(0.3f);
+        canvas.DrawRect(0, size.Y * 0.6f, size.X, size.Y * 0.1f, paint);
+    });
+
+    [Fact]
+    public void A_tinted_picture_that_grows_and_turns_looks_in_every_frame_as_one_painted_in_its_colour()
+    {
+        var colour = Color.Rgb(0x3fa0d0);
+        var tinted = Frames(Disc(Color.White), colour);
+        var painted = Frames(Disc(colour), Color.White);
+
+        foreach (var (frame, (one, other)) in tinted.Zip(painted).Index())
+        {
+            using (one)
+            using (other)
+            {
+                // From its second frame, once its colour has held.
+                if (frame == 0) continue;
+                var worst = one.Bytes.Zip(other.Bytes).Max(pair => Math.Abs(pair.First - pair.Second));
+                Assert.True(worst <= 2, $"Frame {frame} differs by {worst}.");
+                Assert.Equal(new SKColor(0x3f, 0xa0, 0xd0), one.GetPixel(540, 950));
+            }
+        }
+
+        static List<SKBitmap> Frames(Sprite sprite, Color tint)
+        {
+            using var box = new Sandbox();
+            var node = box.Canvas.Child("Disc").Sized(158).Image(sprite, tint).Node;
+            var whole = SKRectI.Create(1080, 1920);
+            using var renderer = new Renderer(box.Host.App);
+            List<SKBitmap> frames = [];
+            for (var frame = 0; frame < 8; frame++)
+            {
+                node.Scale = new(0.3f + frame * 0.11f);
+                if (frame >= 4) node.Rotation = frame * 9;
+                box.Host.Step();
+                renderer.Update(whole);
+                var pixels = new SKBitmap(whole.Width, whole.Height);
+                using var canvas = new SKCanvas(pixels);
+                renderer.Draw(canvas, whole);
+                frames.Add(pixels);
+            }
+            return frames;
+        }
+    }
+
     [Fact]
     public void A_fading_frosted_pane_drawn_in_two_areas_of_a_frame_looks_as_when_drawn_whole()
     {
