@@ -20,6 +20,7 @@ public sealed class Renderer : IDisposable
 
     readonly List<SKRect> apart = [];
     readonly List<SKRectI> areas = [];
+    readonly SKRegion changedPixels = new();
     List<DrawItem> items = [], previous = [];
     Parts parts = new(), previousParts = new();
     SKRectI viewport;
@@ -73,6 +74,7 @@ public sealed class Renderer : IDisposable
         if (!IsSurrounded || !redraw) return changed;
         areas.Clear();
         areas.Add(SKRectI.Create(window));
+        changedPixels.SetRect(SKRectI.Create(window));
         return SKRectI.Create(window);
     }
 
@@ -100,11 +102,24 @@ public sealed class Renderer : IDisposable
         if (!resized) return changed;
         areas.Clear();
         areas.Add(area);
+        changedPixels.SetRect(area);
         return area;
     }
 
     /// <summary>Redraws an area from the frame last taken in.</summary>
-    public void Draw(SKCanvas canvas, SKRectI area)
+    public void Draw(SKCanvas canvas, SKRectI area) => Draw(canvas, area, only: null);
+
+    /// <summary>
+    /// Redraws what changed in the frame last taken in, in one pass through the pixels that changed: its areas, drawn
+    /// each apart, would draw again what lies in several of them, and the rectangle around what moves in each, such as a
+    /// waterfall's sheets and its spray, much that lies between.
+    /// </summary>
+    public void DrawChanges(SKCanvas canvas)
+    {
+        if (!changedPixels.IsEmpty) Draw(canvas, changedPixels.Bounds, changedPixels);
+    }
+
+    void Draw(SKCanvas canvas, SKRectI area, SKRegion? only)
     {
         if (!viewport.Contains(area)) around.Draw(canvas, area, viewport, tools);
         area = SKRectI.Intersect(area, viewport);
@@ -116,10 +131,11 @@ public sealed class Renderer : IDisposable
         canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(area);
+        if (only is not null) canvas.ClipRegion(only);
         if (first < 0) canvas.DrawColor(SKColors.Black);
         foreach (ref readonly var item in list[Math.Max(first, 0)..])
         {
-            if (!item.Bounds.IntersectsWith(area)) continue;
+            if (!item.Bounds.IntersectsWith(area) || only?.Intersects(SKRectI.Ceiling(item.Bounds, outwards: true)) == false) continue;
             var clipped = !item.Clip.Contains(area);
             if (clipped)
             {
@@ -135,6 +151,7 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        changedPixels.Dispose();
         around.Dispose();
         tools.Dispose();
     }
@@ -261,6 +278,9 @@ public sealed class Renderer : IDisposable
             if (i < now.Length) Gather(now[i].Bounds);
             if (i < before.Length) Gather(before[i].Bounds);
         }
+        changedPixels.SetEmpty();
+        foreach (var rect in apart)
+            changedPixels.Op(SKRectI.Intersect(SKRectI.Ceiling(rect, outwards: true), viewport), SKRegionOperation.Union);
         while (apart.Count > MostAreas) MergeClosest();
 
         areas.Clear();
@@ -296,7 +316,7 @@ public sealed class Renderer : IDisposable
     {
         var covered = 0f;
         foreach (var part in parts) covered += part.Width * part.Height;
-        return 2 * covered < bounds.Width * bounds.Height;
+        return 4 * covered < 3 * bounds.Width * bounds.Height;
     }
 
     /// <summary>Takes in a changed rectangle, joined with those it overlaps or lies close to.</summary>

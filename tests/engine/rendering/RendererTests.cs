@@ -57,9 +57,9 @@ public sealed class RendererTests
             box.Host.Step();
             var changed = renderer.Update(Window);
             Assert.Equal(frame < 2, changed == Window); // a picture settles on whole pixels in its second frame
-            // Each area apart, as the window draws them.
+            // Only what changed, as the window draws it.
             Assert.All(renderer.ChangedAreas, area => Assert.True(changed.Contains(area)));
-            foreach (var area in renderer.ChangedAreas) renderer.Draw(onPatched, area);
+            renderer.DrawChanges(onPatched);
             renderer.Draw(onWhole, Window);
             Assert.True(whole.Bytes.Zip(patched.Bytes).All(pair => Math.Abs(pair.First - pair.Second) <= 2), $"Frame {frame} differs.");
         }
@@ -103,7 +103,7 @@ public sealed class RendererTests
             var changed = renderer.Update(window);
             var redrawn = renderer.ChangedAreas.Sum(area => (long)area.Width * area.Height);
             if (frame > 1 && redrawn * 2 < (long)changed.Width * changed.Height) apart++;
-            foreach (var area in renderer.ChangedAreas) renderer.Draw(onPatched, area);
+            renderer.DrawChanges(onPatched);
             renderer.Draw(onWhole, window);
             var worst = whole.Bytes.Zip(patched.Bytes).Max(pair => Math.Abs(pair.First - pair.Second));
             Assert.True(worst <= 2, $"Frame {frame} differs by {worst}.");
