@@ -28,7 +28,11 @@ public sealed class Renderer : IDisposable
 
     public Renderer(App app) : this(app, isStill: false) { }
 
-    Renderer(App app, bool isStill) => (this.app, tools) = (app, new(isStill));
+    Renderer(App app, bool isStill)
+    {
+        (this.app, tools) = (app, new(isStill));
+        NativeHeap.KeepLargeApart();
+    }
 
     /// <summary>A stand-in is on screen for a picture that a worker is still painting.</summary>
     public bool IsWaitingForPictures => items.Exists(static item => item.Pending) || (IsSurrounded && around.IsWaiting);
