@@ -11,6 +11,9 @@ public sealed class Image : Graphic
     RasterKey lastWanted;
     Vector2 restingSize;
 
+    /// <summary>How far this frame's item was moved to lie at whole pixels; a frosted pane over it is moved as far.</summary>
+    internal Vector2 Snapped { get; private set; }
+
     /// <summary>Null draws nothing.</summary>
     public Sprite? Sprite { get; set => Change(ref field, value); }
 
@@ -44,6 +47,7 @@ public sealed class Image : Graphic
             lastWanted = wanted;
         }
 
+        Snapped = exact ? Vector2.Round(matrix.Translation) - matrix.Translation : Vector2.Zero;
         if (exact)
         {
             item.Raster = wanted;

@@ -256,17 +256,10 @@ public sealed class RendererTests
             if (how == "moving over its picture") pane.At(0.35f + frame * 3.3f, 100.6f);
             if (how == "moving with its picture") card.At(0.4f, 0.3f + frame * 7.7f);
             box.Host.Step();
-            renderer.Update(whole);
-            while (renderer.IsWaitingForPictures)
-            {
-                Thread.Sleep(5);
-                renderer.Update(whole);
-            }
+            TakeIn(renderer, whole);
             renderer.Draw(canvas, whole);
 
-            using var still = Renderer.Snapshot(box.Host.App);
-            using var expected = SKBitmap.FromImage(still);
-            var worst = pixels.Bytes.Zip(expected.Bytes).Max(pair => Math.Abs(pair.First - pair.Second));
+            var worst = DifferenceFromStill(pixels, box.Host.App);
             Assert.True(worst <= within, $"Frame {frame} differs by {worst}.");
         }
 
@@ -276,6 +269,38 @@ public sealed class RendererTests
         Assert.True(inPane.Red > 20 && inPane.Blue > 20, $"in the pane: {inPane}");
         var beside = pixels.GetPixel(middle.X + 2, middle.Y + 400);
         Assert.True(beside.Red < 10 && beside.Blue > 50, $"beside it: {beside}");
+    }
+
+    /// <summary>
+    /// A card's picture lies at whole pixels while its page scrolls by fractions of one: a pane on the card goes with it,
+    /// so that in every frame the card looks as it does at rest at the whole pixel where its picture lies.
+    /// </summary>
+    [Fact]
+    public void A_frosted_pane_on_a_picture_that_moves_by_fractions_of_a_pixel_lies_on_it_as_at_rest()
+    {
+        using var box = new Sandbox();
+        var card = box.Canvas.Child("Card").Sized(700, 500);
+        card.Child("Picture").Stretched().Image(Halves);
+        var pane = card.Child("Pane").At(0.35f, 30.6f).Sized(420.5f, 160.2f);
+        pane.Add(new Frost { Radius = 80, Color = Color.White.WithAlpha(0.2f), Rim = Color.White.WithAlpha(0.5f) });
+
+        var whole = SKRectI.Create(1080, 1920);
+        using var renderer = new Renderer(box.Host.App);
+        using var pixels = new SKBitmap(whole.Width, whole.Height);
+        using var canvas = new SKCanvas(pixels);
+        for (var frame = 0; frame < 8; frame++)
+        {
+            // A different fraction of a pixel each frame, none of them a half, which could be rounded either way.
+            var at = new Vector2(0.15f + frame * 2.3f, 0.35f + frame * 7.7f);
+            card.At(at.X, at.Y);
+            box.Host.Step();
+            TakeIn(renderer, whole);
+            renderer.Draw(canvas, whole);
+
+            card.At(MathF.Round(at.X), MathF.Round(at.Y));
+            var worst = DifferenceFromStill(pixels, box.Host.App);
+            Assert.True(worst <= 2, $"Frame {frame} differs by {worst}.");
+        }
     }
 
     /// <summary>A disc with a darker band across it: in white, to be tinted as a tile is, or painted in a colour of its own.</summary>
@@ -349,20 +374,31 @@ public sealed class RendererTests
         {
             fader.Opacity = 1 - frame * 0.1f;
             box.Host.Step();
-            foreach (var renderer in (Renderer[])[apart, together])
-            {
-                renderer.Update(whole);
-                while (renderer.IsWaitingForPictures)
-                {
-                    Thread.Sleep(5);
-                    renderer.Update(whole);
-                }
-            }
+            foreach (var renderer in (Renderer[])[apart, together]) TakeIn(renderer, whole);
             foreach (var half in halves) apart.Draw(areasCanvas, half);
             together.Draw(oneCanvas, whole);
 
             var worst = inAreas.Bytes.Zip(inOne.Bytes).Max(pair => Math.Abs(pair.First - pair.Second));
             Assert.True(worst <= 2, $"Frame {frame} differs by {worst}.");
         }
+    }
+
+    /// <summary>Takes in the present frame once the pictures that it shows are painted.</summary>
+    static void TakeIn(Renderer renderer, SKRectI whole)
+    {
+        renderer.Update(whole);
+        while (renderer.IsWaitingForPictures)
+        {
+            Thread.Sleep(5);
+            renderer.Update(whole);
+        }
+    }
+
+    /// <summary>The largest difference in any channel between pixels drawn frame by frame and a still picture.</summary>
+    static int DifferenceFromStill(SKBitmap drawn, App app)
+    {
+        using var still = Renderer.Snapshot(app);
+        using var expected = SKBitmap.FromImage(still);
+        return drawn.Bytes.Zip(expected.Bytes).Max(pair => Math.Abs(pair.First - pair.Second));
     }
 }
