@@ -110,6 +110,9 @@ sealed class DrawTools(bool isStill) : IDisposable
 
     public void NextFrame() => panes.NextFrame();
 
+    /// <inheritdoc cref="FrostedPanes.Unsettled"/>
+    public List<SKRect> Unsettled => panes.Unsettled;
+
     /// <summary>
     /// The image for a raster, painted or of another size to stretch meanwhile; where it goes, whether it must be sampled
     /// smoothly or is drawn pixel for pixel, and then how far it was moved to whole pixels; and the paint that tints it.

@@ -35,6 +35,12 @@ sealed class FrostedPanes : IDisposable
     readonly SKRoundRect rim = new();
     long frame, bytes;
 
+    /// <summary>
+    /// Where panes were drawn otherwise than they will be copied from now on, such as directly before their pictures
+    /// were painted: redrawn in the next frame, though nothing over them changes, they look as when the screen is drawn whole.
+    /// </summary>
+    public List<SKRect> Unsettled { get; } = [];
+
     sealed class Shading(SKShader shader)
     {
         public SKShader Shader { get; } = shader;
@@ -136,6 +142,7 @@ sealed class FrostedPanes : IDisposable
             alone.At = Corner(shape.Rect) - new SKPointI((int)from.X, (int)from.Y);
             bytes += Bytes(alone.Image);
         }
+        if (alone.Image is null || alone.Fade != fade) Unsettled.Add(SKRect.Inflate(shape.Rect, 1, 1));
         if (alone.Image is not { } image) return false;
 
         // Where it was painted, which may lie up to an eighth of a pixel from where the pane is now.

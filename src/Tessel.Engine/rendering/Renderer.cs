@@ -283,6 +283,8 @@ public sealed class Renderer : IDisposable
             if (i < now.Length) Gather(now[i].Bounds);
             if (i < before.Length) Gather(before[i].Bounds);
         }
+        foreach (var rect in tools.Unsettled) Gather(rect);
+        tools.Unsettled.Clear();
         changedPixels.SetEmpty();
         foreach (var rect in apart)
             changedPixels.Op(SKRectI.Intersect(SKRectI.Ceiling(rect, outwards: true), viewport), SKRegionOperation.Union);

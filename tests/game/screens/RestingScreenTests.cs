@@ -54,7 +54,7 @@ public sealed class RestingScreenTests
         }
     }
 
-    public static TheoryData<string> Screens => ["home", "board", "level complete", "settings"];
+    public static TheoryData<string> Screens => ["home", "board", "level complete", "chapter page", "settings"];
 
     [Theory]
     [MemberData(nameof(Screens))]
@@ -68,6 +68,7 @@ public sealed class RestingScreenTests
             "home" => player.Wait(2),
             "board" => player.Play().Wait(1),
             "level complete" => player.Play().SolveLevel().WaitForScene(SceneType.GameComplete).Wait(2),
+            "chapter page" => player.ShowChapters().WaitForScene(SceneType.ChapterSelect).Wait(2),
             "settings" => player.Play().OpenSettings().Wait(1),
             _ => throw new ArgumentException(screen),
         };
