@@ -17,6 +17,12 @@ public abstract class Graphic : Component
 
     internal abstract void Draw(SKCanvas canvas, in DrawItem item, DrawTools tools);
 
+    /// <summary>
+    /// Draws, inside a clip that cuts through it, the pixels that it draws there when drawn whole: so do pictures, copied
+    /// or resampled, but not antialiased shapes and text, whose edges a clip shifts by a few levels.
+    /// </summary>
+    internal virtual bool CutsCleanly(in DrawItem item) => false;
+
     private protected void Change<T>(ref T field, T value)
     {
         if (EqualityComparer<T>.Default.Equals(field, value)) return;

@@ -211,12 +211,7 @@ public sealed class RendererTests
             if (how == "moving over its picture") pane.At(0.35f + frame * 3.3f, 100.6f);
             if (how == "moving with its picture") card.At(0.4f, 0.3f + frame * 7.7f);
             box.Host.Step();
-            renderer.Update(whole);
-            while (renderer.IsWaitingForPictures)
-            {
-                Thread.Sleep(5);
-                renderer.Update(whole);
-            }
+            TakeIn(renderer, whole);
             renderer.Draw(canvas, whole);
 
             using var still = Renderer.Snapshot(box.Host.App);
@@ -231,6 +226,70 @@ public sealed class RendererTests
         Assert.True(inPane.Red > 20 && inPane.Blue > 20, $"in the pane: {inPane}");
         var beside = pixels.GetPixel(middle.X + 2, middle.Y + 400);
         Assert.True(beside.Red < 10 && beside.Blue > 50, $"beside it: {beside}");
+    }
+
+    /// <summary>
+    /// What stays as it was is copied with the picture under it, once it has held for some frames; this plays through what
+    /// could leave such a copy stale or out of order.
+    /// </summary>
+    [Fact]
+    public void A_screen_whose_still_parts_are_copied_looks_in_every_frame_as_in_a_still_picture()
+    {
+        using var box = new Sandbox();
+        var screen = box.Canvas.Child("Screen").Stretched();
+        screen.Child("Scenery").Stretched().Image(Halves);
+        // Drifts under the pane and the cards by a whole pixel of the window every other frame, as clouds do.
+        var cloud = screen.Child("Cloud").At(-300, 700).Sized(500, 160).Image(Sprite.Rounded(80), Color.White.WithAlpha(0.6f)).Node;
+        var pane = screen.Child("Pane").At(0, 600).Sized(1000, 500);
+        pane.Add(new Frost { Radius = 50, Color = Color.White.WithAlpha(0.2f), Rim = Color.White.WithAlpha(0.5f) });
+        var back = screen.Child("Back").At(-60, -300).Sized(900, 800).Image(Sprite.Rounded(40), Palette.Blue).Node;
+        var front = screen.Child("Front").At(60, -460).Sized(900, 800).Image(Sprite.Rounded(40), Color.White).Node;
+        front.Child("Title").Sized(560, 120).Label(TextStyle.Display, "Still");
+        var dimming = box.Canvas.Child("Dimming").Stretched().Image(Sprite.Plain, Color.Black.WithAlpha(0));
+
+        var whole = SKRectI.Create(1080, 1920);
+        using var renderer = new Renderer(box.Host.App);
+        using var pixels = new SKBitmap(whole.Width, whole.Height);
+        using var canvas = new SKCanvas(pixels);
+        for (var frame = 0; frame < 70; frame++)
+        {
+            if (frame % 2 == 0) cloud.At(-300 + frame * 4, 700);
+            // Laid in by now: the back card comes to the front, and the front one moves away and back again.
+            if (frame == 30) back.BringToFront();
+            if (frame is >= 35 and < 40) front.At(60 + (frame - 34) * 40, -460);
+            if (frame == 40) front.At(60, -460);
+            if (frame is >= 45 and < 50) dimming.Color = Color.Black.WithAlpha((frame - 44) * 0.1f);
+            if (frame == 60) front.SetActive(false);
+            box.Host.Step();
+            TakeIn(renderer, whole);
+            renderer.Draw(canvas, whole);
+            // In its first two frames a pane is filled through its shader, not yet as a still picture paints it.
+            if (frame < 2) continue;
+
+            using var still = Renderer.Snapshot(box.Host.App);
+            using var expected = SKBitmap.FromImage(still);
+            var worst = Worst(pixels, expected);
+            Assert.True(worst <= 2, $"Frame {frame} differs by {worst}.");
+        }
+    }
+
+    /// <summary>Takes in the frame, waiting for the pictures that it needs painted.</summary>
+    static void TakeIn(Renderer renderer, SKRectI area)
+    {
+        renderer.Update(area);
+        while (renderer.IsWaitingForPictures)
+        {
+            Thread.Sleep(5);
+            renderer.Update(area);
+        }
+    }
+
+    static int Worst(SKBitmap picture, SKBitmap expected)
+    {
+        ReadOnlySpan<byte> got = picture.GetPixelSpan(), wanted = expected.GetPixelSpan();
+        var worst = 0;
+        for (var i = 0; i < got.Length; i++) worst = Math.Max(worst, Math.Abs(got[i] - wanted[i]));
+        return worst;
     }
 
     [Fact]
@@ -253,15 +312,7 @@ public sealed class RendererTests
         {
             fader.Opacity = 1 - frame * 0.1f;
             box.Host.Step();
-            foreach (var renderer in (Renderer[])[apart, together])
-            {
-                renderer.Update(whole);
-                while (renderer.IsWaitingForPictures)
-                {
-                    Thread.Sleep(5);
-                    renderer.Update(whole);
-                }
-            }
+            foreach (var renderer in (Renderer[])[apart, together]) TakeIn(renderer, whole);
             foreach (var half in halves) apart.Draw(areasCanvas, half);
             together.Draw(oneCanvas, whole);
 
