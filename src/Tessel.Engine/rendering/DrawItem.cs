@@ -50,5 +50,8 @@ record struct DrawItem(Graphic Graphic, Matrix3x2 Matrix, Vector2 Size, Color Co
     }
 }
 
-/// <summary>A picture as a frosted pane shows it: blurred, where the picture lies, and under a veil.</summary>
-readonly record struct Backdrop(RasterKey Raster, Vector2 Size, Matrix3x2 Matrix, float Opacity, Color Veil);
+/// <summary>
+/// A picture as a frosted pane shows it: blurred, where the picture lies, and under a veil; and how far the picture was
+/// moved to lie at whole pixels.
+/// </summary>
+readonly record struct Backdrop(RasterKey Raster, Vector2 Size, Matrix3x2 Matrix, float Opacity, Color Veil, Vector2 Snapped);

@@ -19,8 +19,8 @@ sealed class FrostedPanes : IDisposable
     const int FramesKept = 600;
 
     /// <summary>
-    /// Enough for the panes of a page that scrolls by fractions of a pixel: each of its panes is painted at every eighth of
-    /// a pixel that it takes against its picture, which the page holds at whole pixels.
+    /// Enough for the panes of a few screens in a large window: at 1440 x 2560 the chapter page's trays take about 14 MiB
+    /// and the level-complete screen's panes about 21 MiB.
     /// </summary>
     const long BytesKept = 64 << 20;
 

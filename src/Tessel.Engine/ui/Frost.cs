@@ -41,6 +41,9 @@ public sealed class Frost : Graphic
         var fade = Color.A > 0 ? item.Color.A / Color.A : item.Color.A;
         if (item.Backdrop is { } behind)
         {
+            // An upright pane goes to whole pixels with its picture, so that one on a card that scrolls by fractions of a
+            // pixel lies on the card as it does at rest, and stays the same pane.
+            if (matrix.IsIdentity) shape.Offset(behind.Snapped.X, behind.Snapped.Y);
             var own = Color.A > 0 ? item.Color.WithAlpha(Color.A) : item.Color;
             tools.DrawFrosted(canvas, shape, matrix, behind.Raster, behind.Size, behind.Matrix, behind.Opacity, behind.Veil, own, Rim,
                 RimWidth * scale, fade);

@@ -11,6 +11,9 @@ public sealed class Image : Graphic
     RasterKey lastWanted;
     Vector2 restingSize;
 
+    /// <summary>How far this frame's item was moved to lie at whole pixels; a frosted pane over it is moved as far.</summary>
+    internal Vector2 Snapped { get; private set; }
+
     /// <summary>Null draws nothing.</summary>
     public Sprite? Sprite { get; set => Change(ref field, value); }
 
@@ -35,19 +38,23 @@ public sealed class Image : Graphic
 
         // Painting a raster for each step of an animation would be wasted: wait until a look has lasted two frames.
         var exact = upright && (slow ? wanted == plain : tools.IsStill || wanted == lastWanted);
+        // A raster with its colour painted in is resampled several times faster than one tinted as it is drawn, so one is
+        // painted for a colour that holds while the image scales or turns.
+        var tint = slow || wanted.Tint != lastWanted.Tint ? Color.White : Color;
         if (!tools.IsStill)
         {
             if (exact || slow || lastWanted.Sprite != sprite) restingSize = item.Size;
             lastWanted = wanted;
         }
 
+        Snapped = exact ? Vector2.Round(matrix.Translation) - matrix.Translation : Vector2.Zero;
         if (exact)
         {
             item.Raster = wanted;
             item.Matrix = Matrix3x2.CreateScale(wanted.Pixels / item.Size) with { Translation = Vector2.Round(matrix.Translation) };
         }
         else
-            item.Raster = tools.IsStill ? plain : RasterKey.For(sprite, restingSize, new(place.PixelsPerUnit), Color.White);
+            item.Raster = tools.IsStill ? plain : RasterKey.For(sprite, restingSize, new(place.PixelsPerUnit), tint);
 
         item.Version = Version;
         item.Pending = slow && !tools.Rasters.IsReady(item.Raster);

@@ -214,9 +214,7 @@ public sealed class RendererTests
             TakeIn(renderer, whole);
             renderer.Draw(canvas, whole);
 
-            using var still = Renderer.Snapshot(box.Host.App);
-            using var expected = SKBitmap.FromImage(still);
-            var worst = pixels.Bytes.Zip(expected.Bytes).Max(pair => Math.Abs(pair.First - pair.Second));
+            var worst = DifferenceFromStill(pixels, box.Host.App);
             Assert.True(worst <= within, $"Frame {frame} differs by {worst}.");
         }
 
@@ -226,6 +224,38 @@ public sealed class RendererTests
         Assert.True(inPane.Red > 20 && inPane.Blue > 20, $"in the pane: {inPane}");
         var beside = pixels.GetPixel(middle.X + 2, middle.Y + 400);
         Assert.True(beside.Red < 10 && beside.Blue > 50, $"beside it: {beside}");
+    }
+
+    /// <summary>
+    /// A card's picture lies at whole pixels while its page scrolls by fractions of one: a pane on the card goes with it,
+    /// so that in every frame the card looks as it does at rest at the whole pixel where its picture lies.
+    /// </summary>
+    [Fact]
+    public void A_frosted_pane_on_a_picture_that_moves_by_fractions_of_a_pixel_lies_on_it_as_at_rest()
+    {
+        using var box = new Sandbox();
+        var card = box.Canvas.Child("Card").Sized(700, 500);
+        card.Child("Picture").Stretched().Image(Halves);
+        var pane = card.Child("Pane").At(0.35f, 30.6f).Sized(420.5f, 160.2f);
+        pane.Add(new Frost { Radius = 80, Color = Color.White.WithAlpha(0.2f), Rim = Color.White.WithAlpha(0.5f) });
+
+        var whole = SKRectI.Create(1080, 1920);
+        using var renderer = new Renderer(box.Host.App);
+        using var pixels = new SKBitmap(whole.Width, whole.Height);
+        using var canvas = new SKCanvas(pixels);
+        for (var frame = 0; frame < 8; frame++)
+        {
+            // A different fraction of a pixel each frame, none of them a half, which could be rounded either way.
+            var at = new Vector2(0.15f + frame * 2.3f, 0.35f + frame * 7.7f);
+            card.At(at.X, at.Y);
+            box.Host.Step();
+            TakeIn(renderer, whole);
+            renderer.Draw(canvas, whole);
+
+            card.At(MathF.Round(at.X), MathF.Round(at.Y));
+            var worst = DifferenceFromStill(pixels, box.Host.App);
+            Assert.True(worst <= 2, $"Frame {frame} differs by {worst}.");
+        }
     }
 
     /// <summary>
@@ -266,30 +296,60 @@ public sealed class RendererTests
             // In its first two frames a pane is filled through its shader, not yet as a still picture paints it.
             if (frame < 2) continue;
 
-            using var still = Renderer.Snapshot(box.Host.App);
-            using var expected = SKBitmap.FromImage(still);
-            var worst = Worst(pixels, expected);
+            var worst = DifferenceFromStill(pixels, box.Host.App);
             Assert.True(worst <= 2, $"Frame {frame} differs by {worst}.");
         }
     }
 
-    /// <summary>Takes in the frame, waiting for the pictures that it needs painted.</summary>
-    static void TakeIn(Renderer renderer, SKRectI area)
+    /// <summary>A disc with a darker band across it: in white, to be tinted as a tile is, or painted in a colour of its own.</summary>
+    static Sprite Disc(Color color) => new((canvas, size) =>
     {
-        renderer.Update(area);
-        while (renderer.IsWaitingForPictures)
-        {
-            Thread.Sleep(5);
-            renderer.Update(area);
-        }
-    }
+        using var paint = new SKPaint { IsAntialias = true, Color = color };
+        canvas.DrawCircle(size.X / 2, size.Y / 2, size.X / 2, paint);
+        paint.Color = color.Darker(0.3f);
+        canvas.DrawRect(0, size.Y * 0.6f, size.X, size.Y * 0.1f, paint);
+    });
 
-    static int Worst(SKBitmap picture, SKBitmap expected)
+    [Fact]
+    public void A_tinted_picture_that_grows_and_turns_looks_in_every_frame_as_one_painted_in_its_colour()
     {
-        ReadOnlySpan<byte> got = picture.GetPixelSpan(), wanted = expected.GetPixelSpan();
-        var worst = 0;
-        for (var i = 0; i < got.Length; i++) worst = Math.Max(worst, Math.Abs(got[i] - wanted[i]));
-        return worst;
+        var colour = Color.Rgb(0x3fa0d0);
+        var tinted = Frames(Disc(Color.White), colour);
+        var painted = Frames(Disc(colour), Color.White);
+
+        foreach (var (frame, (one, other)) in tinted.Zip(painted).Index())
+        {
+            using (one)
+            using (other)
+            {
+                // From its second frame, once its colour has held.
+                if (frame == 0) continue;
+                var worst = one.Bytes.Zip(other.Bytes).Max(pair => Math.Abs(pair.First - pair.Second));
+                Assert.True(worst <= 2, $"Frame {frame} differs by {worst}.");
+                Assert.Equal(new SKColor(0x3f, 0xa0, 0xd0), one.GetPixel(540, 950));
+            }
+        }
+
+        static List<SKBitmap> Frames(Sprite sprite, Color tint)
+        {
+            using var box = new Sandbox();
+            var node = box.Canvas.Child("Disc").Sized(158).Image(sprite, tint).Node;
+            var whole = SKRectI.Create(1080, 1920);
+            using var renderer = new Renderer(box.Host.App);
+            List<SKBitmap> frames = [];
+            for (var frame = 0; frame < 8; frame++)
+            {
+                node.Scale = new(0.3f + frame * 0.11f);
+                if (frame >= 4) node.Rotation = frame * 9;
+                box.Host.Step();
+                renderer.Update(whole);
+                var pixels = new SKBitmap(whole.Width, whole.Height);
+                using var canvas = new SKCanvas(pixels);
+                renderer.Draw(canvas, whole);
+                frames.Add(pixels);
+            }
+            return frames;
+        }
     }
 
     [Fact]
@@ -319,5 +379,24 @@ public sealed class RendererTests
             var worst = inAreas.Bytes.Zip(inOne.Bytes).Max(pair => Math.Abs(pair.First - pair.Second));
             Assert.True(worst <= 2, $"Frame {frame} differs by {worst}.");
         }
+    }
+
+    /// <summary>Takes in the present frame once the pictures that it shows are painted.</summary>
+    static void TakeIn(Renderer renderer, SKRectI whole)
+    {
+        renderer.Update(whole);
+        while (renderer.IsWaitingForPictures)
+        {
+            Thread.Sleep(5);
+            renderer.Update(whole);
+        }
+    }
+
+    /// <summary>The largest difference in any channel between pixels drawn frame by frame and a still picture.</summary>
+    static int DifferenceFromStill(SKBitmap drawn, App app)
+    {
+        using var still = Renderer.Snapshot(app);
+        using var expected = SKBitmap.FromImage(still);
+        return drawn.Bytes.Zip(expected.Bytes).Max(pair => Math.Abs(pair.First - pair.Second));
     }
 }
