@@ -44,6 +44,7 @@ sealed class StillLayer : IDisposable
     SKRectI viewport;
     DrawItem? under;
     int bottom = -1;
+    bool pays;
     long frame, lastUsed;
 
     /// <param name="Since">The first of the frames that have drawn it alike.</param>
@@ -58,7 +59,7 @@ sealed class StillLayer : IDisposable
     public bool Holds(int index) => bottom >= 0 && index >= bottom && holds[index - bottom];
 
     /// <summary>An area whose items from <paramref name="first"/> up are drawn is drawn by a copy of the layer and what lies apart.</summary>
-    public bool DrawsFrom(int first) => bottom >= 0 && first == bottom;
+    public bool DrawsFrom(int first) => bottom >= 0 && pays && first == bottom;
 
     /// <summary>
     /// Takes in the items of a frame, with the topmost that hides the whole of <paramref name="screen"/> at
@@ -70,7 +71,7 @@ sealed class StillLayer : IDisposable
         Remember(items);
         var alike = CollectionsMarshal.AsSpan(this.alike);
         holds.Clear();
-        if (cover < 0 || alike[cover] > frame - FramesAlike || !Pays(items, alike, cover, screen))
+        if (cover < 0 || alike[cover] > frame - FramesAlike)
         {
             bottom = -1;
             under = null;
@@ -80,7 +81,11 @@ sealed class StillLayer : IDisposable
             return;
         }
 
-        lastUsed = frame;
+        // While it does not pay, it is kept as it would be drawn, so that it need not be painted whole again when it does,
+        // such as once a popup over a board has settled.
+        pays = Pays(items, alike, cover, screen);
+        if (pays) lastUsed = frame;
+        else if (frame - lastUsed > FramesKept) Release();
         if (screen != viewport || under != items[cover] || surface is null)
         {
             if (screen != viewport) Release();
@@ -98,7 +103,10 @@ sealed class StillLayer : IDisposable
         for (var i = cover + 1; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
-            var laid = alike[i] <= frame - FramesAlike && !(item.Bounds.IntersectsWith(anyApart) && LiesOnApart(item.Bounds));
+            // What veils the whole screen, such as the dimming under a popup, is drawn apart, or each change of it, and each
+            // popup over it, would paint all of the layer again.
+            var laid = alike[i] <= frame - FramesAlike && !item.Bounds.Contains(screen) &&
+                       !(item.Bounds.IntersectsWith(anyApart) && LiesOnApart(item.Bounds));
             holds.Add(laid);
             if (!laid)
             {
@@ -118,14 +126,17 @@ sealed class StillLayer : IDisposable
             stale.Clear();
             stale.Add(screen);
         }
-        foreach (var (graphic, was) in painted)
+        if (painted.Count > rank)
         {
-            if (was.Frame == frame) continue;
-            gone.Add(graphic);
-            Repaint(was.Item.Bounds);
+            foreach (var (graphic, was) in painted)
+            {
+                if (was.Frame == frame) continue;
+                gone.Add(graphic);
+                Repaint(was.Item.Bounds);
+            }
+            foreach (var graphic in gone) painted.Remove(graphic);
+            gone.Clear();
         }
-        foreach (var graphic in gone) painted.Remove(graphic);
-        gone.Clear();
         Complete(items);
     }
 
@@ -149,9 +160,12 @@ sealed class StillLayer : IDisposable
         foreach (ref readonly var item in items)
         {
             ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(seen, item.Graphic, out var known);
-            entry = known && entry.Item == item ? entry with { Frame = frame } : new(item, frame, frame);
+            if (known && entry.Item == item) entry.Frame = frame;
+            else entry = new(item, frame, frame);
             alike.Add(entry.Since);
         }
+        // Each graphic is drawn once a frame: when as many are known as were drawn, none has gone.
+        if (seen.Count == items.Length) return;
         foreach (var (graphic, entry) in seen)
             if (entry.Frame != frame) gone.Add(graphic);
         foreach (var graphic in gone) seen.Remove(graphic);
