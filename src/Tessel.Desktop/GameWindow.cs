@@ -81,8 +81,9 @@ sealed unsafe class GameWindow : IDisposable
             presentAll = false;
             return true;
         }
-        // Apart, such as a waterfall and the birds over the hills, which costs less than all that lies between them.
-        foreach (var area in renderer.ChangedAreas) renderer.Draw(pixels.Canvas, area);
+        // Only the pixels that changed, such as a waterfall's and those of the birds over the hills, which costs less than
+        // all that lies between them.
+        renderer.DrawChanges(pixels.Canvas);
         pixels.Show(window, renderer.ChangedAreas);
         return true;
     }

@@ -43,10 +43,13 @@ record struct DrawItem(Graphic Graphic, Matrix3x2 Matrix, Vector2 Size, Color Co
         if (clipped) canvas.Restore();
     }
 
-    public void BoundBy(SKRect local)
+    public void BoundBy(SKRect local) => Bounds = Reach(local);
+
+    /// <summary>The device pixels that drawing within <paramref name="local"/> can touch, its shadow included.</summary>
+    public readonly SKRect Reach(SKRect local)
     {
         var shadowReach = ShadowBlur * 1.5f + ShadowOffset.Length();
-        Bounds = SKRect.Intersect(SKRect.Inflate(Matrix.Map(SKRect.Inflate(local, shadowReach, shadowReach)), 2, 2), Clip);
+        return SKRect.Intersect(SKRect.Inflate(Matrix.Map(SKRect.Inflate(local, shadowReach, shadowReach)), 2, 2), Clip);
     }
 }
 

@@ -8,17 +8,34 @@ namespace Tessel.Engine;
 /// </summary>
 static class NativeHeap
 {
-    static readonly TrimFunction? Trim =
-        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc) &&
-        NativeLibrary.TryGetExport(libc, "malloc_trim", out var address)
-            ? Marshal.GetDelegateForFunctionPointer<TrimFunction>(address)
-            : null;
+    /// <summary>The size from which a block has memory of its own: a full-screen picture, a card's, not a pane's.</summary>
+    const int Large = 1 << 20;
+
+    /// <summary>The C library's setting for that size.</summary>
+    const int MapThreshold = -3;
+
+    static readonly nint Libc = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc) ? libc : 0;
+    static readonly TrimFunction? Trim = Find<TrimFunction>("malloc_trim");
+    static readonly OptionFunction? SetOption = Find<OptionFunction>("mallopt");
 
     delegate int TrimFunction(nuint keep);
+
+    delegate int OptionFunction(int option, int value);
+
+    /// <summary>
+    /// Gives each large picture, such as a landscape or the backdrop that moving frosted panes are filled through, memory of
+    /// its own, which goes back to the system as soon as the picture goes. Once it has freed one, the C library would
+    /// otherwise take the blocks of pictures up to its size from its heap, and keep there what they leave: some thirty
+    /// megabytes on the board after the screen change that brings it.
+    /// </summary>
+    public static void KeepLargeApart() => SetOption?.Invoke(MapThreshold, Large);
 
     /// <summary>Hands freed memory back to the system, on a worker. Other C libraries need no asking.</summary>
     public static void Shrink()
     {
         if (Trim is { } trim) App.Current.StartWorker("Trimming", () => trim(0));
     }
+
+    static T? Find<T>(string name) where T : Delegate =>
+        Libc != 0 && NativeLibrary.TryGetExport(Libc, name, out var address) ? Marshal.GetDelegateForFunctionPointer<T>(address) : null;
 }

@@ -21,13 +21,19 @@ public sealed class Renderer : IDisposable
 
     readonly List<SKRect> apart = [];
     readonly List<SKRectI> areas = [];
+    readonly SKRegion changedPixels = new();
     List<DrawItem> items = [], previous = [];
+    Parts parts = new(), previousParts = new();
     SKRectI viewport;
     SKSizeI window;
 
     public Renderer(App app) : this(app, isStill: false) { }
 
-    Renderer(App app, bool isStill) => (this.app, tools) = (app, new(isStill));
+    Renderer(App app, bool isStill)
+    {
+        (this.app, tools) = (app, new(isStill));
+        NativeHeap.KeepLargeApart();
+    }
 
     /// <summary>A stand-in is on screen for a picture that a worker is still painting.</summary>
     public bool IsWaitingForPictures => items.Exists(static item => item.Pending) || (IsSurrounded && around.IsWaiting);
@@ -73,6 +79,7 @@ public sealed class Renderer : IDisposable
         if (!IsSurrounded || !redraw) return changed;
         areas.Clear();
         areas.Add(SKRectI.Create(window));
+        changedPixels.SetRect(SKRectI.Create(window));
         return SKRectI.Create(window);
     }
 
@@ -91,6 +98,8 @@ public sealed class Renderer : IDisposable
 
         (items, previous) = (previous, items);
         items.Clear();
+        (parts, previousParts) = (previousParts, parts);
+        parts.Clear();
         var screen = Placement.OnScreen(Matrix3x2.CreateScale(scale) with { Translation = new(area.Left, area.Top) });
         Collect(app.Game, screen);
         Collect(app.Overlay, screen);
@@ -99,11 +108,24 @@ public sealed class Renderer : IDisposable
         if (!resized) return changed;
         areas.Clear();
         areas.Add(area);
+        changedPixels.SetRect(area);
         return area;
     }
 
     /// <summary>Redraws an area from the frame last taken in.</summary>
-    public void Draw(SKCanvas canvas, SKRectI area)
+    public void Draw(SKCanvas canvas, SKRectI area) => Draw(canvas, area, only: null);
+
+    /// <summary>
+    /// Redraws what changed in the frame last taken in, in one pass through the pixels that changed: its areas, drawn
+    /// each apart, would draw again what lies in several of them, and the rectangle around what moves in each, such as a
+    /// waterfall's sheets and its spray, much that lies between.
+    /// </summary>
+    public void DrawChanges(SKCanvas canvas)
+    {
+        if (!changedPixels.IsEmpty) Draw(canvas, changedPixels.Bounds, changedPixels);
+    }
+
+    void Draw(SKCanvas canvas, SKRectI area, SKRegion? only)
     {
         if (!viewport.Contains(area)) around.Draw(canvas, area, viewport, tools);
         area = SKRectI.Intersect(area, viewport);
@@ -114,11 +136,17 @@ public sealed class Renderer : IDisposable
         canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(area);
+        if (only is not null) canvas.ClipRegion(only);
         if (first < 0) canvas.DrawColor(SKColors.Black);
         var layered = still.DrawsFrom(first);
         if (layered) still.Draw(canvas, list, tools);
         for (var i = Math.Max(first, 0); i < list.Length; i++)
-            if (!(layered && still.Holds(i)) && list[i].Bounds.IntersectsWith(area)) list[i].DrawIn(canvas, area, tools);
+        {
+            ref readonly var item = ref list[i];
+            if (layered && still.Holds(i) || !item.Bounds.IntersectsWith(area) ||
+                only?.Intersects(SKRectI.Ceiling(item.Bounds, outwards: true)) == false) continue;
+            item.DrawIn(canvas, area, tools);
+        }
         canvas.Restore();
     }
 
@@ -132,6 +160,7 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        changedPixels.Dispose();
         around.Dispose();
         still.Dispose();
         tools.Dispose();
@@ -233,6 +262,7 @@ public sealed class Renderer : IDisposable
                 if (item.Raster.Sprite is { Radius: null }) tools.Rasters.Keep(item.Raster);
                 sortKeys.Add((long)place.Order << 32 | (uint)items.Count);
                 items.Add(item);
+                parts.Add(graphic, item);
             }
         }
 
@@ -255,10 +285,13 @@ public sealed class Renderer : IDisposable
         apart.Clear();
         for (var i = 0; i < Math.Max(now.Length, before.Length); i++)
         {
-            if (i < now.Length && i < before.Length && now[i] == before[i]) continue;
+            if (i < now.Length && i < before.Length && (now[i] == before[i] || GatheredParts(now[i], before[i]))) continue;
             if (i < now.Length) Gather(now[i].Bounds);
             if (i < before.Length) Gather(before[i].Bounds);
         }
+        changedPixels.SetEmpty();
+        foreach (var rect in apart)
+            changedPixels.Op(SKRectI.Intersect(SKRectI.Ceiling(rect, outwards: true), viewport), SKRegionOperation.Union);
         while (apart.Count > MostAreas) MergeClosest();
 
         areas.Clear();
@@ -271,6 +304,30 @@ public sealed class Renderer : IDisposable
             changed = changed.IsEmpty ? area : SKRectI.Union(changed, area);
         }
         return changed;
+    }
+
+    /// <summary>
+    /// Takes in the parts of a graphic that changed, as it was and as it is, where they cover much less than its bounds, as
+    /// the few wisps of a mist do; false where its bounds are to be taken instead.
+    /// </summary>
+    bool GatheredParts(in DrawItem now, in DrawItem before)
+    {
+        if (now.Graphic != before.Graphic || !parts.Of(now.Graphic, out var nowParts) ||
+            !previousParts.Of(before.Graphic, out var beforeParts))
+            return false;
+        if (!Sparse(nowParts, now.Bounds) || !Sparse(beforeParts, before.Bounds)) return false;
+        foreach (var part in nowParts)
+            if (!part.IsEmpty) Gather(part);
+        foreach (var part in beforeParts)
+            if (!part.IsEmpty) Gather(part);
+        return true;
+    }
+
+    static bool Sparse(ReadOnlySpan<SKRect> parts, SKRect bounds)
+    {
+        var covered = 0f;
+        foreach (var part in parts) covered += part.Width * part.Height;
+        return 4 * covered < 3 * bounds.Width * bounds.Height;
     }
 
     /// <summary>Takes in a changed rectangle, joined with those it overlaps or lies close to.</summary>
@@ -296,6 +353,31 @@ public sealed class Renderer : IDisposable
         const float EachDrawing = 64 * 64;
         var both = SKRect.Union(a, b);
         return both.Width * both.Height - a.Width * a.Height - b.Width * b.Height - EachDrawing;
+    }
+
+    /// <summary>The parts of the graphics of one frame that have parts apart.</summary>
+    sealed class Parts
+    {
+        readonly List<SKRect> rects = [];
+        readonly Dictionary<Graphic, (int Start, int Count)> ranges = [];
+
+        public void Clear()
+        {
+            rects.Clear();
+            ranges.Clear();
+        }
+
+        public void Add(Graphic graphic, in DrawItem item)
+        {
+            var start = rects.Count;
+            if (graphic.AddParts(item, rects)) ranges[graphic] = (start, rects.Count - start);
+        }
+
+        public bool Of(Graphic graphic, out ReadOnlySpan<SKRect> found)
+        {
+            found = ranges.TryGetValue(graphic, out var range) ? CollectionsMarshal.AsSpan(rects).Slice(range.Start, range.Count) : default;
+            return ranges.ContainsKey(graphic);
+        }
     }
 
     void MergeClosest()

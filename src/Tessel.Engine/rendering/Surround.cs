@@ -5,7 +5,8 @@ namespace Tessel.Engine;
 /// <summary>
 /// The window around the screen. It shows the screen's scenery blurred, dimmed, and mirrored beyond its edges, so that
 /// hills and horizon run on at the sides and sky and ground go on above and below. That picture is painted by a worker
-/// once for each scenery and window size and then only copied; what dims the whole screen is laid over it as it is. A
+/// once for each scenery and window size, in the strips beside the screen, and then only copied; what dims the whole
+/// screen is laid over it as it is. A
 /// painting that fails is a fault of the run, and is tried again a few times while the window shows a stand-in.
 /// A page with a plain backdrop has that colour around it. The screen casts a soft shadow on it, as a window does on a
 /// desktop, so that its edge reads as meant.
@@ -22,7 +23,24 @@ sealed class Surround : IDisposable
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    sealed record Painting(DrawItem Scenery, SKSizeI Window, SKRectI Screen, RasterKey Source, Task<SKImage> Picture);
+    sealed record Painting(DrawItem Scenery, SKSizeI Window, SKRectI Screen, RasterKey Source, Task<Strips> Picture);
+
+    /// <summary>
+    /// The picture around the screen, in the strips above, below and beside it: a picture of the whole window would hold
+    /// as much again where the screen covers it, all of it in a window one pixel taller than the screen.
+    /// </summary>
+    sealed class Strips(List<(SKImage Picture, SKPointI At)> pieces) : IDisposable
+    {
+        public void Draw(SKCanvas canvas)
+        {
+            foreach (var (picture, at) in pieces) canvas.DrawImage(picture, at.X, at.Y, SKSamplingOptions.Default);
+        }
+
+        public void Dispose()
+        {
+            foreach (var (picture, _) in pieces) picture.Dispose();
+        }
+    }
 
     Painting? painting, painted;
     (DrawItem Scenery, SKSizeI Window, int Count) failures;
@@ -93,8 +111,7 @@ sealed class Surround : IDisposable
         canvas.ClipRect(area);
         canvas.ClipRect(viewport, SKClipOperation.Difference);
         // A painted picture has the screen's shadow in it.
-        if (usesPicture && painted is { } done && done.Picture.TryGetResult(out var picture))
-            canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
+        if (usesPicture && painted is { } done && done.Picture.TryGetResult(out var picture)) picture.Draw(canvas);
         else
         {
             if (!usesPicture) canvas.DrawColor(plain);
@@ -163,23 +180,31 @@ sealed class Surround : IDisposable
     }
 
     // Apart, so that the closure is made only when a picture is wanted and not on every frame.
-    static Task<SKImage> PaintLater(SKImage blurred, Matrix3x2 toDevice, SKSizeI window, SKRectI screen) =>
+    static Task<Strips> PaintLater(SKImage blurred, Matrix3x2 toDevice, SKSizeI window, SKRectI screen) =>
         App.Current.StartWorker("Surroundings", () => Paint(blurred, toDevice, window, screen));
 
-    static SKImage Paint(SKImage blurred, Matrix3x2 toDevice, SKSizeI window, SKRectI screen)
+    static Strips Paint(SKImage blurred, Matrix3x2 toDevice, SKSizeI window, SKRectI screen)
     {
-        var info = new SKImageInfo(window.Width, window.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque);
-        using var surface = SKSurface.Create(info);
         using var shader = blurred.ToShader(SKShaderTileMode.Mirror, SKShaderTileMode.Clamp, Smooth, toDevice.ToSkia());
         using var paint = new SKPaint { Shader = shader };
-        surface.Canvas.DrawPaint(paint);
-        surface.Canvas.DrawColor(Color.Black.WithAlpha(Dimming), SKBlendMode.SrcOver);
-        using (var shadow = new Shadow())
+        using var shadow = new Shadow();
+        shadow.Fall(screen);
+        List<(SKImage, SKPointI)> pieces = [];
+        foreach (var strip in (ReadOnlySpan<SKRectI>)[
+            new(0, 0, window.Width, screen.Top), new(0, screen.Bottom, window.Width, window.Height),
+            new(0, screen.Top, screen.Left, screen.Bottom), new(screen.Right, screen.Top, window.Width, screen.Bottom)])
         {
-            shadow.Fall(screen);
+            if (strip.Width <= 0 || strip.Height <= 0) continue;
+            var info = new SKImageInfo(strip.Width, strip.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque);
+            using var surface = SKSurface.Create(info);
+            // Placed as in the window, so that each strip is the window's picture where it lies.
+            surface.Canvas.Translate(-strip.Left, -strip.Top);
+            surface.Canvas.DrawPaint(paint);
+            surface.Canvas.DrawColor(Color.Black.WithAlpha(Dimming), SKBlendMode.SrcOver);
             shadow.Draw(surface.Canvas);
+            pieces.Add((surface.Snapshot(), new(strip.Left, strip.Top)));
         }
-        return surface.Snapshot();
+        return new(pieces);
     }
 
     static void Forget(Painting? old) => old?.Picture.ContinueWith(static done =>

@@ -23,6 +23,12 @@ public abstract class Graphic : Component
     /// </summary>
     internal virtual bool CutsCleanly(in DrawItem item) => false;
 
+    /// <summary>
+    /// Adds, for a graphic of parts that may lie far apart, the device pixels that each part can touch, which together
+    /// hold all that it draws; false for one that its bounds alone describe.
+    /// </summary>
+    internal virtual bool AddParts(in DrawItem item, List<SKRect> parts) => false;
+
     private protected void Change<T>(ref T field, T value)
     {
         if (EqualityComparer<T>.Default.Equals(field, value)) return;

@@ -10,6 +10,9 @@ public sealed class ParticleEmitter : Graphic
     float emittingFor, owed;
     Vector2 lastPlace;
 
+    /// <summary>How far from its middle a particle can draw, in units, as of the last <see cref="Prepare"/>.</summary>
+    float reach;
+
     /// <summary>The slight stretch that lets a particle of full size be copied pixel for pixel in any window.</summary>
     Vector2 toWholePixels;
 
@@ -104,11 +107,24 @@ public sealed class ParticleEmitter : Graphic
         foreach (var particle in particles) (min, max) = (Vector2.Min(min, particle.Position), Vector2.Max(max, particle.Position));
 
         var largest = Extent(Frames[0]);
-        var reach = largest.Length() / 2 + Frames[0].Bleed;
+        reach = largest.Length() / 2 + Frames[0].Bleed;
         (item.Matrix, item.Version) = (LeavesBehind ? place.CanvasToDevice : place.LocalToDevice, Version);
         item.Raster = RasterKey.For(Frames[0], largest, new(place.PixelsPerUnit), Color);
         toWholePixels = item.Raster.Pixels / (largest * place.PixelsPerUnit);
         item.BoundBy(SKRect.Inflate(new(min.X, min.Y, max.X, max.Y), reach, reach));
+        return true;
+    }
+
+    /// <summary>Each particle as far as it can reach, grown and, if it turns, turned: a few wisps of mist lie far apart.</summary>
+    internal override bool AddParts(in DrawItem item, List<SKRect> parts)
+    {
+        // Upright, a particle of full size covers its extent, stretched to whole pixels.
+        var upright = (item.Raster.Size / 2 + new Vector2(Frames[0].Bleed)) * toWholePixels;
+        foreach (var particle in particles)
+        {
+            var (at, half) = (particle.Position, particle.Angle == 0 ? upright : new(reach));
+            parts.Add(item.Reach(new(at.X - half.X, at.Y - half.Y, at.X + half.X, at.Y + half.Y)));
+        }
         return true;
     }
 

@@ -57,14 +57,59 @@ public sealed class RendererTests
             box.Host.Step();
             var changed = renderer.Update(Window);
             Assert.Equal(frame < 2, changed == Window); // a picture settles on whole pixels in its second frame
-            // Each area apart, as the window draws them.
+            // Only what changed, as the window draws it.
             Assert.All(renderer.ChangedAreas, area => Assert.True(changed.Contains(area)));
-            foreach (var area in renderer.ChangedAreas) renderer.Draw(onPatched, area);
+            renderer.DrawChanges(onPatched);
             renderer.Draw(onWhole, Window);
             Assert.True(whole.Bytes.Zip(patched.Bytes).All(pair => Math.Abs(pair.First - pair.Second) <= 2), $"Frame {frame} differs.");
         }
 
         Assert.True(renderer.Update(Window).IsEmpty);
+    }
+
+    /// <summary>A pale oval four times as wide as it is high, like a wisp of mist.</summary>
+    static readonly Sprite Wisp = new((canvas, size) =>
+    {
+        using var paint = new SKPaint { Color = SKColors.White.WithAlpha(150), IsAntialias = true };
+        canvas.DrawOval(SKRect.Create(size.X, size.Y), paint);
+    })
+    { Size = new(4, 1) };
+
+    [Fact]
+    public void Wisps_far_apart_are_redrawn_each_where_it_lies_and_give_the_whole_picture()
+    {
+        using var box = new Sandbox();
+        box.Canvas.Child("Sky").Stretched().Image(Sprite.Plain, Palette.Blue);
+        box.Canvas.Child("Title").At(0, 100).Sized(900, 160).Label(TextStyle.Display, "Mist");
+        box.Canvas.Child("Mist").At(0, 100).Sized(1000, 900).Add(new ParticleEmitter
+        {
+            Frames = [Wisp],
+            Burst = 3,
+            PerSecond = 2,
+            Size = 60,
+            Speed = new(20, 60),
+            Lifetime = new(0.4f, 0.9f),
+            FadeIn = 0.3f,
+        });
+        var window = SKRectI.Create(540, 960);
+        using var renderer = new Renderer(box.Host.App);
+        using SKBitmap patched = new(window.Width, window.Height), whole = new(window.Width, window.Height);
+        using SKCanvas onPatched = new(patched), onWhole = new(whole);
+
+        var apart = 0;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            box.Host.Step();
+            var changed = renderer.Update(window);
+            var redrawn = renderer.ChangedAreas.Sum(area => (long)area.Width * area.Height);
+            if (frame > 1 && redrawn * 2 < (long)changed.Width * changed.Height) apart++;
+            renderer.DrawChanges(onPatched);
+            renderer.Draw(onWhole, window);
+            var worst = whole.Bytes.Zip(patched.Bytes).Max(pair => Math.Abs(pair.First - pair.Second));
+            Assert.True(worst <= 2, $"Frame {frame} differs by {worst}.");
+        }
+        // Drawn as one, the wisps would redraw all that lies between them in every frame.
+        Assert.True(apart > 30, $"Apart in {apart} frames of 58.");
     }
 
     /// <summary>Red on the left half and blue on the right, like a landscape too slow to paint within a frame.</summary>
@@ -313,34 +358,39 @@ public sealed class RendererTests
     [Fact]
     public void A_tinted_picture_that_grows_and_turns_looks_in_every_frame_as_one_painted_in_its_colour()
     {
-        var colour = Color.Rgb(0x3fa0d0);
-        var tinted = Frames(Disc(Color.White), colour);
-        var painted = Frames(Disc(colour), Color.White);
+        // Its colour holds, changes, and comes back to one that it had.
+        Color[] colours = [.. Enumerable.Repeat(Color.Rgb(0x3fa0d0), 4), .. Enumerable.Repeat(Color.Rgb(0xd04f3f), 3),
+            .. Enumerable.Repeat(Color.Rgb(0x3fa0d0), 3)];
+        var white = Disc(Color.White);
+        var discs = colours.Distinct().ToDictionary(colour => colour, Disc);
+        var tinted = Frames(frame => (white, colours[frame]));
+        var painted = Frames(frame => (discs[colours[frame]], Color.White));
 
         foreach (var (frame, (one, other)) in tinted.Zip(painted).Index())
         {
             using (one)
             using (other)
             {
-                // From its second frame, once its colour has held.
-                if (frame == 0) continue;
+                // From the second frame of each colour, once it has held.
+                if (frame == 0 || colours[frame] != colours[frame - 1]) continue;
                 var worst = one.Bytes.Zip(other.Bytes).Max(pair => Math.Abs(pair.First - pair.Second));
                 Assert.True(worst <= 2, $"Frame {frame} differs by {worst}.");
-                Assert.Equal(new SKColor(0x3f, 0xa0, 0xd0), one.GetPixel(540, 950));
+                Assert.Equal((SKColor)colours[frame], one.GetPixel(540, 950));
             }
         }
 
-        static List<SKBitmap> Frames(Sprite sprite, Color tint)
+        static List<SKBitmap> Frames(Func<int, (Sprite Sprite, Color Tint)> look)
         {
             using var box = new Sandbox();
-            var node = box.Canvas.Child("Disc").Sized(158).Image(sprite, tint).Node;
+            var image = box.Canvas.Child("Disc").Sized(158).Image(look(0).Sprite, look(0).Tint);
             var whole = SKRectI.Create(1080, 1920);
             using var renderer = new Renderer(box.Host.App);
             List<SKBitmap> frames = [];
-            for (var frame = 0; frame < 8; frame++)
+            for (var frame = 0; frame < 10; frame++)
             {
-                node.Scale = new(0.3f + frame * 0.11f);
-                if (frame >= 4) node.Rotation = frame * 9;
+                (image.Sprite, image.Color) = look(frame);
+                image.Node.Scale = new(0.3f + frame * 0.09f);
+                if (frame >= 4) image.Node.Rotation = frame * 9;
                 box.Host.Step();
                 renderer.Update(whole);
                 var pixels = new SKBitmap(whole.Width, whole.Height);
