@@ -29,6 +29,20 @@ record struct DrawItem(Graphic Graphic, Matrix3x2 Matrix, Vector2 Size, Color Co
     public readonly Matrix3x2 ShadowMatrix =>
         Matrix with { Translation = Matrix.Translation + Vector2.Round(Vector2.TransformNormal(ShadowOffset, Matrix)) };
 
+    /// <summary>Draws it where it touches <paramref name="area"/>, to which the canvas is clipped, within its own clip.</summary>
+    public readonly void DrawIn(SKCanvas canvas, SKRectI area, DrawTools tools)
+    {
+        var clipped = !Clip.Contains(area);
+        if (clipped)
+        {
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(Clip);
+        }
+        Graphic.Draw(canvas, this, tools);
+        if (clipped) canvas.Restore();
+    }
+
     public void BoundBy(SKRect local) => Bounds = Reach(local);
 
     /// <summary>The device pixels that drawing within <paramref name="local"/> can touch, its shadow included.</summary>

@@ -16,6 +16,7 @@ public sealed class Renderer : IDisposable
     readonly DrawTools tools;
     readonly List<long> sortKeys = [];
     readonly Surround around = new();
+    readonly StillLayer still = new();
     const int MostAreas = 6;
 
     readonly List<SKRect> apart = [];
@@ -103,6 +104,7 @@ public sealed class Renderer : IDisposable
         Collect(app.Game, screen);
         Collect(app.Overlay, screen);
         var changed = Changes();
+        if (!tools.IsStill) still.Take(CollectionsMarshal.AsSpan(items), Cover(area), area);
         if (!resized) return changed;
         areas.Clear();
         areas.Add(area);
@@ -129,34 +131,38 @@ public sealed class Renderer : IDisposable
         area = SKRectI.Intersect(area, viewport);
         if (area.IsEmpty) return;
         var list = CollectionsMarshal.AsSpan(items);
-        var first = list.Length - 1;
-        while (first >= 0 && !(list[first].Hides && Covers(list[first], area))) first--;
+        var first = Cover(area);
 
         canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(area);
         if (only is not null) canvas.ClipRegion(only);
         if (first < 0) canvas.DrawColor(SKColors.Black);
-        foreach (ref readonly var item in list[Math.Max(first, 0)..])
+        var layered = still.DrawsFrom(first);
+        if (layered) still.Draw(canvas, list, tools);
+        for (var i = Math.Max(first, 0); i < list.Length; i++)
         {
-            if (!item.Bounds.IntersectsWith(area) || only?.Intersects(SKRectI.Ceiling(item.Bounds, outwards: true)) == false) continue;
-            var clipped = !item.Clip.Contains(area);
-            if (clipped)
-            {
-                canvas.Save();
-                canvas.ResetMatrix();
-                canvas.ClipRect(item.Clip);
-            }
-            item.Graphic.Draw(canvas, item, tools);
-            if (clipped) canvas.Restore();
+            ref readonly var item = ref list[i];
+            if (layered && still.Holds(i) || !item.Bounds.IntersectsWith(area) ||
+                only?.Intersects(SKRectI.Ceiling(item.Bounds, outwards: true)) == false) continue;
+            item.DrawIn(canvas, area, tools);
         }
         canvas.Restore();
+    }
+
+    /// <summary>The topmost item that hides all of the area, under which nothing needs drawing; or none.</summary>
+    int Cover(SKRectI area)
+    {
+        var first = items.Count - 1;
+        while (first >= 0 && !(items[first].Hides && Covers(items[first], area))) first--;
+        return first;
     }
 
     public void Dispose()
     {
         changedPixels.Dispose();
         around.Dispose();
+        still.Dispose();
         tools.Dispose();
     }
 

@@ -18,6 +18,12 @@ public abstract class Graphic : Component
     internal abstract void Draw(SKCanvas canvas, in DrawItem item, DrawTools tools);
 
     /// <summary>
+    /// Draws, inside a clip that cuts through it, the pixels that it draws there when drawn whole: so do pictures, copied
+    /// or resampled, but not antialiased shapes and text, whose edges a clip shifts by a few levels.
+    /// </summary>
+    internal virtual bool CutsCleanly(in DrawItem item) => false;
+
+    /// <summary>
     /// Adds, for a graphic of parts that may lie far apart, the device pixels that each part can touch, which together
     /// hold all that it draws; false for one that its bounds alone describe.
     /// </summary>

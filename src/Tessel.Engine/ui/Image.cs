@@ -63,6 +63,8 @@ public sealed class Image : Graphic
         return true;
     }
 
+    internal override bool CutsCleanly(in DrawItem item) => item.Raster.Sprite.Radius is null && !item.Pending;
+
     internal override void Draw(SKCanvas canvas, in DrawItem item, DrawTools tools)
     {
         var sprite = item.Raster.Sprite;

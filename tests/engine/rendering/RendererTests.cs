@@ -303,6 +303,49 @@ public sealed class RendererTests
         }
     }
 
+    /// <summary>
+    /// What stays as it was is copied with the picture under it, once it has held for some frames; this plays through what
+    /// could leave such a copy stale or out of order.
+    /// </summary>
+    [Fact]
+    public void A_screen_whose_still_parts_are_copied_looks_in_every_frame_as_in_a_still_picture()
+    {
+        using var box = new Sandbox();
+        var screen = box.Canvas.Child("Screen").Stretched();
+        screen.Child("Scenery").Stretched().Image(Halves);
+        // Drifts under the pane and the cards by a whole pixel of the window every other frame, as clouds do.
+        var cloud = screen.Child("Cloud").At(-300, 700).Sized(500, 160).Image(Sprite.Rounded(80), Color.White.WithAlpha(0.6f)).Node;
+        var pane = screen.Child("Pane").At(0, 600).Sized(1000, 500);
+        pane.Add(new Frost { Radius = 50, Color = Color.White.WithAlpha(0.2f), Rim = Color.White.WithAlpha(0.5f) });
+        var back = screen.Child("Back").At(-60, -300).Sized(900, 800).Image(Sprite.Rounded(40), Palette.Blue).Node;
+        var front = screen.Child("Front").At(60, -460).Sized(900, 800).Image(Sprite.Rounded(40), Color.White).Node;
+        front.Child("Title").Sized(560, 120).Label(TextStyle.Display, "Still");
+        var dimming = box.Canvas.Child("Dimming").Stretched().Image(Sprite.Plain, Color.Black.WithAlpha(0));
+
+        var whole = SKRectI.Create(1080, 1920);
+        using var renderer = new Renderer(box.Host.App);
+        using var pixels = new SKBitmap(whole.Width, whole.Height);
+        using var canvas = new SKCanvas(pixels);
+        for (var frame = 0; frame < 70; frame++)
+        {
+            if (frame % 2 == 0) cloud.At(-300 + frame * 4, 700);
+            // Laid in by now: the back card comes to the front, and the front one moves away and back again.
+            if (frame == 30) back.BringToFront();
+            if (frame is >= 35 and < 40) front.At(60 + (frame - 34) * 40, -460);
+            if (frame == 40) front.At(60, -460);
+            if (frame is >= 45 and < 50) dimming.Color = Color.Black.WithAlpha((frame - 44) * 0.1f);
+            if (frame == 60) front.SetActive(false);
+            box.Host.Step();
+            TakeIn(renderer, whole);
+            renderer.Draw(canvas, whole);
+            // In its first two frames a pane is filled through its shader, not yet as a still picture paints it.
+            if (frame < 2) continue;
+
+            var worst = DifferenceFromStill(pixels, box.Host.App);
+            Assert.True(worst <= 2, $"Frame {frame} differs by {worst}.");
+        }
+    }
+
     /// <summary>A disc with a darker band across it: in white, to be tinted as a tile is, or painted in a colour of its own.</summary>
     static Sprite Disc(Color color) => new((canvas, size) =>
     {
