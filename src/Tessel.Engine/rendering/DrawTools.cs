@@ -6,6 +6,7 @@ namespace Tessel.Engine;
 sealed class DrawTools(bool isStill) : IDisposable
 {
     const int TintsKept = 512;
+    const float SmallRounded = 64 * 64;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -67,6 +68,56 @@ sealed class DrawTools(bool isStill) : IDisposable
         }
         rounded.SetRect(rect, radius, radius);
         return (rounded, matrix, 1);
+    }
+
+    /// <summary>
+    /// Fills a rounded rectangle that lies pixel for pixel, as one at rest does, with its corners copied from a raster of
+    /// them and the rest as plain rectangles; false if it lies otherwise. Filled as a path, a corner antialiases a little
+    /// differently wherever the area being redrawn cuts through it, and the part redrawn would not match the rest.
+    /// </summary>
+    public bool FillRounded(SKCanvas canvas, RasterKey key, Vector2 size, in Matrix3x2 matrix, Color color)
+    {
+        var toDevice = Matrix3x2.CreateScale(size / key.Pixels) * matrix;
+        if (toDevice is not { M12: 0, M21: 0 } || MathF.Abs(toDevice.M11 - 1) + MathF.Abs(toDevice.M22 - 1) >= 1e-4f ||
+            toDevice.Translation != Vector2.Round(toDevice.Translation) || key.Sprite.Radius is not { } radius)
+            return false;
+
+        // The same rectangle, shortened to its corners and a little straight edge between them.
+        var (whole, scale) = (key.Pixels, key.Pixels / size);
+        var corner = MathF.Min(radius, MathF.Min(size.X, size.Y) / 2) * scale;
+        corner = new(MathF.Ceiling(corner.X), MathF.Ceiling(corner.Y));
+        // A small one is copied whole, in one drawing instead of seven.
+        var shortened = whole.X * whole.Y <= SmallRounded ? whole : Vector2.Min(whole, 2 * corner + new Vector2(2));
+        var corners = key with { Size = size * shortened / whole, Pixels = shortened, Tint = color.WithAlpha(1) };
+        if (Rasters.Find(corners) is not { } image) return false;
+
+        // Where not shortened, the raster's halves go as they are.
+        var near = new Vector2(shortened.X < whole.X ? corner.X : MathF.Floor(whole.X / 2), shortened.Y < whole.Y ? corner.Y : MathF.Floor(whole.Y / 2));
+        var far = new Vector2(shortened.X < whole.X ? corner.X : whole.X - near.X, shortened.Y < whole.Y ? corner.Y : whole.Y - near.Y);
+        var (at, middle) = (toDevice.Translation, whole - near - far);
+        canvas.ResetMatrix();
+        picture.Color = Color.White.WithAlpha(color.A);
+        if (shortened == whole)
+        {
+            canvas.DrawImage(image, at.X, at.Y, SKSamplingOptions.Default, picture);
+            return true;
+        }
+        foreach (var (x, y) in (ReadOnlySpan<(bool, bool)>)[(false, false), (true, false), (false, true), (true, true)])
+        {
+            var from = SKRect.Create(x ? shortened.X - far.X : 0, y ? shortened.Y - far.Y : 0, x ? far.X : near.X, y ? far.Y : near.Y);
+            var to = SKRect.Create(at.X + (x ? whole.X - far.X : 0), at.Y + (y ? whole.Y - far.Y : 0), from.Width, from.Height);
+            canvas.DrawImage(image, from, to, SKSamplingOptions.Default, picture);
+        }
+        var plain = Fill(color);
+        plain.IsAntialias = false;
+        if (middle.Y > 0) canvas.DrawRect(at.X, at.Y + near.Y, whole.X, middle.Y, plain);
+        if (middle.X > 0)
+        {
+            canvas.DrawRect(at.X + near.X, at.Y, middle.X, near.Y, plain);
+            canvas.DrawRect(at.X + near.X, at.Y + whole.Y - far.Y, middle.X, far.Y, plain);
+        }
+        plain.IsAntialias = true;
+        return true;
     }
 
     /// <summary>Draws a raster over the rectangle of <paramref name="size"/> units that <paramref name="matrix"/> places.</summary>

@@ -75,9 +75,10 @@ public sealed class Image : Graphic
             tools.DrawRaster(canvas, shape, item.Size, item.ShadowMatrix, item.Shadow);
         }
 
-        // Filled as a path, a rounded corner antialiases a little differently wherever the area being redrawn cuts through
-        // it, and the part redrawn would not match the rest: one at rest is copied from its raster, alike in every area.
-        if (sprite.Radius is { } radius && !(radius > 0 && FillAmount == 1 && TextureOffset == Vector2.Zero && AtWholePixels(item)))
+        if (sprite.Radius > 0 && FillAmount == 1 && TextureOffset == Vector2.Zero &&
+            tools.FillRounded(canvas, item.Raster, item.Size, item.Matrix, item.Color))
+            return;
+        if (sprite.Radius is { } radius)
         {
             var corner = MathF.Min(radius, MathF.Min(filled.Width, filled.Height) / 2);
             canvas.Use(item.Matrix);
@@ -87,14 +88,6 @@ public sealed class Image : Graphic
             tools.DrawRaster(canvas, item.Raster, item.Size, item.Matrix, item.Color);
         else
             DrawCropped(canvas, item, filled, tools);
-    }
-
-    /// <summary>Whether the item's raster goes pixel for pixel where it lies, as it does once the image rests.</summary>
-    static bool AtWholePixels(in DrawItem item)
-    {
-        var toDevice = Matrix3x2.CreateScale(item.Size / item.Raster.Pixels) * item.Matrix;
-        return toDevice is { M12: 0, M21: 0 } && MathF.Abs(toDevice.M11 - 1) + MathF.Abs(toDevice.M22 - 1) < 1e-4f &&
-               toDevice.Translation == Vector2.Round(toDevice.Translation);
     }
 
     void DrawCropped(SKCanvas canvas, in DrawItem item, SKRect crop, DrawTools tools)
