@@ -27,13 +27,12 @@ public sealed class Renderer : IDisposable
     SKRectI viewport;
     SKSizeI window;
 
+    // A setting of the whole process, made once before the first picture is drawn.
+    static Renderer() => NativeHeap.KeepLargeApart();
+
     public Renderer(App app) : this(app, isStill: false) { }
 
-    Renderer(App app, bool isStill)
-    {
-        (this.app, tools) = (app, new(isStill));
-        NativeHeap.KeepLargeApart();
-    }
+    Renderer(App app, bool isStill) => (this.app, tools) = (app, new(isStill));
 
     /// <summary>A stand-in is on screen for a picture that a worker is still painting.</summary>
     public bool IsWaitingForPictures => items.Exists(static item => item.Pending) || (IsSurrounded && around.IsWaiting);
