@@ -11,14 +11,13 @@ public sealed class Renderer : IDisposable
 {
     const int ScreensCached = 9;
     const long LeastCacheBytes = 24 << 20;
+    const int MostAreas = 6;
 
     readonly App app;
     readonly DrawTools tools;
     readonly List<long> sortKeys = [];
     readonly Surround around = new();
     readonly StillLayer still = new();
-    const int MostAreas = 6;
-
     readonly List<SKRect> apart = [];
     readonly List<SKRectI> areas = [];
     readonly SKRegion changedPixels = new();
@@ -290,14 +289,14 @@ public sealed class Renderer : IDisposable
         }
         changedPixels.SetEmpty();
         foreach (var rect in apart)
-            changedPixels.Op(SKRectI.Intersect(SKRectI.Ceiling(rect, outwards: true), viewport), SKRegionOperation.Union);
+            changedPixels.Op(rect.PixelsIn(viewport), SKRegionOperation.Union);
         while (apart.Count > MostAreas) MergeClosest();
 
         areas.Clear();
         var changed = SKRectI.Empty;
         foreach (var rect in apart)
         {
-            var area = SKRectI.Intersect(SKRectI.Ceiling(rect, outwards: true), viewport);
+            var area = rect.PixelsIn(viewport);
             if (area.IsEmpty) continue;
             areas.Add(area);
             changed = changed.IsEmpty ? area : SKRectI.Union(changed, area);
@@ -354,6 +353,16 @@ public sealed class Renderer : IDisposable
         return both.Width * both.Height - a.Width * a.Height - b.Width * b.Height - EachDrawing;
     }
 
+    void MergeClosest()
+    {
+        var (first, second, least) = (0, 1, float.MaxValue);
+        for (var i = 0; i < apart.Count; i++)
+            for (var j = i + 1; j < apart.Count; j++)
+                if (Waste(apart[i], apart[j]) is var waste && waste < least) (first, second, least) = (i, j, waste);
+        apart[first] = SKRect.Union(apart[first], apart[second]);
+        apart.RemoveAt(second);
+    }
+
     /// <summary>The parts of the graphics of one frame that have parts apart.</summary>
     sealed class Parts
     {
@@ -377,15 +386,5 @@ public sealed class Renderer : IDisposable
             found = ranges.TryGetValue(graphic, out var range) ? CollectionsMarshal.AsSpan(rects).Slice(range.Start, range.Count) : default;
             return ranges.ContainsKey(graphic);
         }
-    }
-
-    void MergeClosest()
-    {
-        var (first, second, least) = (0, 1, float.MaxValue);
-        for (var i = 0; i < apart.Count; i++)
-            for (var j = i + 1; j < apart.Count; j++)
-                if (Waste(apart[i], apart[j]) is var waste && waste < least) (first, second, least) = (i, j, waste);
-        apart[first] = SKRect.Union(apart[first], apart[second]);
-        apart.RemoveAt(second);
     }
 }
