@@ -224,8 +224,7 @@ public sealed class Renderer : IDisposable
                 if (under.Raster.Sprite is not { Placeholder: not null } picture) continue;
 
                 var blurred = under.Raster with { Sprite = picture.Blurred(Frost.Blur) };
-                var snapped = under.Graphic is Image image ? image.Snapped : Vector2.Zero;
-                list[i].Backdrop = new(blurred, under.Size, under.Matrix, under.Color.A, veil, snapped);
+                list[i].Backdrop = new(blurred, under.Size, under.Matrix, under.Color.A, veil, under.Snapped);
                 list[i].Pending = !tools.Rasters.IsReady(blurred);
                 tools.Rasters.Keep(blurred);
                 break;
