@@ -17,6 +17,14 @@ record struct DrawItem(Graphic Graphic, Matrix3x2 Matrix, Vector2 Size, Color Co
     /// <summary>For a frosted pane: the blurred picture behind it, and what veils that picture in between.</summary>
     public Backdrop? Backdrop { get; set; }
 
+    /// <summary>
+    /// How far it was moved to lie at whole pixels, so that a frosted pane over it is moved as far. It does not change what
+    /// the item draws, and leaves two items that draw alike equal.
+    /// </summary>
+    public Vector2 Snapped { readonly get => snapped.Value; set => snapped = new(value); }
+
+    Aside<Vector2> snapped;
+
     public Color Shadow { get; set; }
     public Vector2 ShadowOffset { get; set; }
     public float ShadowBlur { get; set; }
@@ -58,3 +66,15 @@ record struct DrawItem(Graphic Graphic, Matrix3x2 Matrix, Vector2 Size, Color Co
 /// moved to lie at whole pixels.
 /// </summary>
 readonly record struct Backdrop(RasterKey Raster, Vector2 Size, Matrix3x2 Matrix, float Opacity, Color Veil, Vector2 Snapped);
+
+/// <summary>A value carried along that every other equals, so that it leaves out of a comparison what does not tell apart.</summary>
+readonly struct Aside<T>(T value) : IEquatable<Aside<T>>
+{
+    public T Value => value;
+
+    public bool Equals(Aside<T> other) => true;
+
+    public override bool Equals(object? other) => other is Aside<T>;
+
+    public override int GetHashCode() => 0;
+}

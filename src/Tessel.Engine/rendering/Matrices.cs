@@ -15,5 +15,8 @@ static class Matrices
         return new(center.X - across, center.Y - down, center.X + across, center.Y + down);
     }
 
+    /// <summary>The whole pixels of <paramref name="area"/> that drawing within a rectangle can touch.</summary>
+    public static SKRectI PixelsIn(this SKRect rect, SKRectI area) => SKRectI.Intersect(SKRectI.Ceiling(rect, outwards: true), area);
+
     public static SKMatrix ToSkia(this in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 }

@@ -11,14 +11,13 @@ public sealed class Renderer : IDisposable
 {
     const int ScreensCached = 9;
     const long LeastCacheBytes = 24 << 20;
+    const int MostAreas = 6;
 
     readonly App app;
     readonly DrawTools tools;
     readonly List<long> sortKeys = [];
     readonly Surround around = new();
     readonly StillLayer still = new();
-    const int MostAreas = 6;
-
     readonly List<SKRect> apart = [];
     readonly List<SKRectI> areas = [];
     readonly SKRegion changedPixels = new();
@@ -27,13 +26,12 @@ public sealed class Renderer : IDisposable
     SKRectI viewport;
     SKSizeI window;
 
+    // A setting of the whole process, made once before the first picture is drawn.
+    static Renderer() => NativeHeap.KeepLargeApart();
+
     public Renderer(App app) : this(app, isStill: false) { }
 
-    Renderer(App app, bool isStill)
-    {
-        (this.app, tools) = (app, new(isStill));
-        NativeHeap.KeepLargeApart();
-    }
+    Renderer(App app, bool isStill) => (this.app, tools) = (app, new(isStill));
 
     /// <summary>A stand-in is on screen for a picture that a worker is still painting.</summary>
     public bool IsWaitingForPictures => items.Exists(static item => item.Pending) || (IsSurrounded && around.IsWaiting);
@@ -226,8 +224,7 @@ public sealed class Renderer : IDisposable
                 if (under.Raster.Sprite is not { Placeholder: not null } picture) continue;
 
                 var blurred = under.Raster with { Sprite = picture.Blurred(Frost.Blur) };
-                var snapped = under.Graphic is Image image ? image.Snapped : Vector2.Zero;
-                list[i].Backdrop = new(blurred, under.Size, under.Matrix, under.Color.A, veil, snapped);
+                list[i].Backdrop = new(blurred, under.Size, under.Matrix, under.Color.A, veil, under.Snapped);
                 list[i].Pending = !tools.Rasters.IsReady(blurred);
                 tools.Rasters.Keep(blurred);
                 break;
@@ -293,14 +290,14 @@ public sealed class Renderer : IDisposable
         tools.Unsettled.Clear();
         changedPixels.SetEmpty();
         foreach (var rect in apart)
-            changedPixels.Op(SKRectI.Intersect(SKRectI.Ceiling(rect, outwards: true), viewport), SKRegionOperation.Union);
+            changedPixels.Op(rect.PixelsIn(viewport), SKRegionOperation.Union);
         while (apart.Count > MostAreas) MergeClosest();
 
         areas.Clear();
         var changed = SKRectI.Empty;
         foreach (var rect in apart)
         {
-            var area = SKRectI.Intersect(SKRectI.Ceiling(rect, outwards: true), viewport);
+            var area = rect.PixelsIn(viewport);
             if (area.IsEmpty) continue;
             areas.Add(area);
             changed = changed.IsEmpty ? area : SKRectI.Union(changed, area);
@@ -357,6 +354,16 @@ public sealed class Renderer : IDisposable
         return both.Width * both.Height - a.Width * a.Height - b.Width * b.Height - EachDrawing;
     }
 
+    void MergeClosest()
+    {
+        var (first, second, least) = (0, 1, float.MaxValue);
+        for (var i = 0; i < apart.Count; i++)
+            for (var j = i + 1; j < apart.Count; j++)
+                if (Waste(apart[i], apart[j]) is var waste && waste < least) (first, second, least) = (i, j, waste);
+        apart[first] = SKRect.Union(apart[first], apart[second]);
+        apart.RemoveAt(second);
+    }
+
     /// <summary>The parts of the graphics of one frame that have parts apart.</summary>
     sealed class Parts
     {
@@ -380,15 +387,5 @@ public sealed class Renderer : IDisposable
             found = ranges.TryGetValue(graphic, out var range) ? CollectionsMarshal.AsSpan(rects).Slice(range.Start, range.Count) : default;
             return ranges.ContainsKey(graphic);
         }
-    }
-
-    void MergeClosest()
-    {
-        var (first, second, least) = (0, 1, float.MaxValue);
-        for (var i = 0; i < apart.Count; i++)
-            for (var j = i + 1; j < apart.Count; j++)
-                if (Waste(apart[i], apart[j]) is var waste && waste < least) (first, second, least) = (i, j, waste);
-        apart[first] = SKRect.Union(apart[first], apart[second]);
-        apart.RemoveAt(second);
     }
 }

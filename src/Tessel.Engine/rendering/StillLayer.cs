@@ -33,7 +33,6 @@ sealed class StillLayer : IDisposable
 
     readonly Dictionary<Graphic, Seen> seen = [];
     readonly Dictionary<Graphic, Laid> painted = [];
-    readonly List<Graphic> gone = [];
     readonly List<long> alike = [];
     readonly List<bool> holds = [];
     readonly List<SKRect> apart = [];
@@ -128,14 +127,13 @@ sealed class StillLayer : IDisposable
         }
         if (painted.Count > rank)
         {
+            // A dictionary lets go of entries as it is walked through.
             foreach (var (graphic, was) in painted)
             {
                 if (was.Frame == frame) continue;
-                gone.Add(graphic);
+                painted.Remove(graphic);
                 Repaint(was.Item.Bounds);
             }
-            foreach (var graphic in gone) painted.Remove(graphic);
-            gone.Clear();
         }
         Complete(items);
     }
@@ -167,9 +165,7 @@ sealed class StillLayer : IDisposable
         // Each graphic is drawn once a frame: when as many are known as were drawn, none has gone.
         if (seen.Count == items.Length) return;
         foreach (var (graphic, entry) in seen)
-            if (entry.Frame != frame) gone.Add(graphic);
-        foreach (var graphic in gone) seen.Remove(graphic);
-        gone.Clear();
+            if (entry.Frame != frame) seen.Remove(graphic);
     }
 
     /// <summary>
@@ -197,9 +193,7 @@ sealed class StillLayer : IDisposable
     }
 
     /// <summary>Marks the pixels that an item can touch to be painted again.</summary>
-    void Repaint(SKRect bounds) => Add(Pixels(bounds));
-
-    SKRectI Pixels(SKRect bounds) => SKRectI.Intersect(SKRectI.Ceiling(bounds, outwards: true), viewport);
+    void Repaint(SKRect bounds) => Add(bounds.PixelsIn(viewport));
 
     /// <summary>Marks a piece of the layer to be painted again, joined with those it overlaps.</summary>
     void Add(SKRectI piece)
@@ -233,7 +227,7 @@ sealed class StillLayer : IDisposable
             {
                 ref readonly var item = ref items[i];
                 if (holds[i - bottom] && item.Bounds.IntersectsWith(piece) && !item.Graphic.CutsCleanly(item))
-                    piece = SKRectI.Union(piece, Pixels(item.Bounds));
+                    piece = SKRectI.Union(piece, item.Bounds.PixelsIn(viewport));
             }
             if (piece == stale[k])
             {

@@ -11,9 +11,6 @@ public sealed class Image : Graphic
     RasterKey lastWanted;
     Vector2 restingSize;
 
-    /// <summary>How far this frame's item was moved to lie at whole pixels; a frosted pane over it is moved as far.</summary>
-    internal Vector2 Snapped { get; private set; }
-
     /// <summary>Null draws nothing.</summary>
     public Sprite? Sprite { get; set => Change(ref field, value); }
 
@@ -47,10 +44,9 @@ public sealed class Image : Graphic
             lastWanted = wanted;
         }
 
-        Snapped = exact ? Vector2.Round(matrix.Translation) - matrix.Translation : Vector2.Zero;
         if (exact)
         {
-            item.Raster = wanted;
+            (item.Raster, item.Snapped) = (wanted, Vector2.Round(matrix.Translation) - matrix.Translation);
             item.Matrix = Matrix3x2.CreateScale(wanted.Pixels / item.Size) with { Translation = Vector2.Round(matrix.Translation) };
         }
         else

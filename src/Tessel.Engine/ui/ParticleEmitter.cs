@@ -13,6 +13,9 @@ public sealed class ParticleEmitter : Graphic
     /// <summary>How far from its middle a particle can draw, in units, as of the last <see cref="Prepare"/>.</summary>
     float reach;
 
+    /// <summary>How far past its picture the frame that reaches farthest draws, in units, as of the last <see cref="Prepare"/>.</summary>
+    float bleed;
+
     /// <summary>The slight stretch that lets a particle of full size be copied pixel for pixel in any window.</summary>
     Vector2 toWholePixels;
 
@@ -107,7 +110,9 @@ public sealed class ParticleEmitter : Graphic
         foreach (var particle in particles) (min, max) = (Vector2.Min(min, particle.Position), Vector2.Max(max, particle.Position));
 
         var largest = Extent(Frames[0]);
-        reach = largest.Length() / 2 + Frames[0].Bleed;
+        bleed = 0f;
+        foreach (var frame in Frames) bleed = MathF.Max(bleed, frame.Bleed);
+        reach = largest.Length() / 2 + bleed;
         (item.Matrix, item.Version) = (LeavesBehind ? place.CanvasToDevice : place.LocalToDevice, Version);
         item.Raster = RasterKey.For(Frames[0], largest, new(place.PixelsPerUnit), Color);
         toWholePixels = item.Raster.Pixels / (largest * place.PixelsPerUnit);
@@ -119,7 +124,7 @@ public sealed class ParticleEmitter : Graphic
     internal override bool AddParts(in DrawItem item, List<SKRect> parts)
     {
         // Upright, a particle of full size covers its extent, stretched to whole pixels.
-        var upright = (item.Raster.Size / 2 + new Vector2(Frames[0].Bleed)) * toWholePixels;
+        var upright = (item.Raster.Size / 2 + new Vector2(bleed)) * toWholePixels;
         foreach (var particle in particles)
         {
             var (at, half) = (particle.Position, particle.Angle == 0 ? upright : new(reach));

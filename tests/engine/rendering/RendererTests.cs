@@ -91,25 +91,59 @@ public sealed class RendererTests
             Lifetime = new(0.4f, 0.9f),
             FadeIn = 0.3f,
         });
+        var apart = 0;
+        DrawsChangesAsWhole(box, 60, (renderer, changed, frame) =>
+        {
+            var redrawn = renderer.ChangedAreas.Sum(area => (long)area.Width * area.Height);
+            if (frame > 1 && redrawn * 2 < (long)changed.Width * changed.Height) apart++;
+        });
+        // Drawn as one, the wisps would redraw all that lies between them in every frame.
+        Assert.True(apart > 30, $"Apart in {apart} frames of 58.");
+    }
+
+    /// <summary>A wisp in a glow that reaches well past it.</summary>
+    static readonly Sprite Glowing = new((canvas, size) =>
+    {
+        using var paint = new SKPaint { Color = SKColors.Yellow.WithAlpha(200), IsAntialias = true };
+        canvas.DrawOval(SKRect.Inflate(SKRect.Create(size.X, size.Y), 20, 20), paint);
+    })
+    { Size = new(4, 1), Bleed = 20 };
+
+    [Fact]
+    public void Particles_whose_later_frames_glow_further_are_redrawn_where_the_glow_reaches()
+    {
+        using var box = new Sandbox();
+        box.Canvas.Child("Sky").Stretched().Image(Sprite.Plain, Palette.Blue);
+        box.Canvas.Child("Sparks").At(0, 100).Sized(1000, 900).Add(new ParticleEmitter
+        {
+            Frames = [Wisp, Glowing],
+            FramesPerSecond = 20,
+            Burst = 3,
+            PerSecond = 4,
+            Size = 60,
+            Speed = new(60, 120),
+            Lifetime = new(0.4f, 0.9f),
+        });
+        DrawsChangesAsWhole(box, 40);
+    }
+
+    /// <summary>Steps the game, and checks that each frame drawn by its changes alone is the frame drawn whole.</summary>
+    static void DrawsChangesAsWhole(Sandbox box, int frames, Action<Renderer, SKRectI, int>? look = null)
+    {
         var window = SKRectI.Create(540, 960);
         using var renderer = new Renderer(box.Host.App);
         using SKBitmap patched = new(window.Width, window.Height), whole = new(window.Width, window.Height);
         using SKCanvas onPatched = new(patched), onWhole = new(whole);
-
-        var apart = 0;
-        for (var frame = 0; frame < 60; frame++)
+        for (var frame = 0; frame < frames; frame++)
         {
             box.Host.Step();
             var changed = renderer.Update(window);
-            var redrawn = renderer.ChangedAreas.Sum(area => (long)area.Width * area.Height);
-            if (frame > 1 && redrawn * 2 < (long)changed.Width * changed.Height) apart++;
+            look?.Invoke(renderer, changed, frame);
             renderer.DrawChanges(onPatched);
             renderer.Draw(onWhole, window);
             var worst = whole.Bytes.Zip(patched.Bytes).Max(pair => Math.Abs(pair.First - pair.Second));
             Assert.True(worst <= 2, $"Frame {frame} differs by {worst}.");
         }
-        // Drawn as one, the wisps would redraw all that lies between them in every frame.
-        Assert.True(apart > 30, $"Apart in {apart} frames of 58.");
     }
 
     /// <summary>Red on the left half and blue on the right, like a landscape too slow to paint within a frame.</summary>
