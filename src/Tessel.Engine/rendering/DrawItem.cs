@@ -37,6 +37,21 @@ record struct DrawItem(Graphic Graphic, Matrix3x2 Matrix, Vector2 Size, Color Co
     public readonly Matrix3x2 ShadowMatrix =>
         Matrix with { Translation = Matrix.Translation + Vector2.Round(Vector2.TransformNormal(ShadowOffset, Matrix)) };
 
+    public readonly bool Equals(DrawItem other) => DrawsAlike(in other);
+
+    public override readonly int GetHashCode() => HashCode.Combine(Graphic, Color, Matrix, Bounds);
+
+    /// <summary>
+    /// Equality without a copy of either item: each frame compares some hundreds of them with the frame before, and a copy
+    /// of one costs several times what comparing it does. It takes in every field but how far the item was moved, which
+    /// tells nothing apart; the cheapest and likeliest to differ, such as the colour of a fading item, first.
+    /// </summary>
+    public readonly bool DrawsAlike(in DrawItem other) =>
+        ReferenceEquals(Graphic, other.Graphic) && Color.Equals(other.Color) && Matrix.Equals(other.Matrix) &&
+        Bounds.Equals(other.Bounds) && Size.Equals(other.Size) && Clip.Equals(other.Clip) && Version == other.Version &&
+        Raster.Equals(other.Raster) && Pending == other.Pending && Hides == other.Hides && Nullable.Equals(Backdrop, other.Backdrop) &&
+        Shadow.Equals(other.Shadow) && ShadowOffset.Equals(other.ShadowOffset) && ShadowBlur.Equals(other.ShadowBlur);
+
     /// <summary>Draws it where it touches <paramref name="area"/>, to which the canvas is clipped, within its own clip.</summary>
     public readonly void DrawIn(SKCanvas canvas, SKRectI area, DrawTools tools)
     {

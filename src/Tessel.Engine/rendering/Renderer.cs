@@ -102,7 +102,7 @@ public sealed class Renderer : IDisposable
         Collect(app.Game, screen);
         Collect(app.Overlay, screen);
         var changed = Changes();
-        if (!tools.IsStill) still.Take(CollectionsMarshal.AsSpan(items), Cover(area), area);
+        if (!tools.IsStill) still.Take(CollectionsMarshal.AsSpan(items), CollectionsMarshal.AsSpan(previous), Cover(area), area);
         if (!resized) return changed;
         areas.Clear();
         areas.Add(area);
@@ -273,7 +273,7 @@ public sealed class Renderer : IDisposable
         ReadOnlySpan<DrawItem> now = CollectionsMarshal.AsSpan(items), before = CollectionsMarshal.AsSpan(previous);
 
         // Matching from the top as well as from the bottom keeps one added or removed item from shifting all the others.
-        while (!now.IsEmpty && !before.IsEmpty && now[^1] == before[^1])
+        while (!now.IsEmpty && !before.IsEmpty && now[^1].DrawsAlike(before[^1]))
         {
             now = now[..^1];
             before = before[..^1];
@@ -282,7 +282,7 @@ public sealed class Renderer : IDisposable
         apart.Clear();
         for (var i = 0; i < Math.Max(now.Length, before.Length); i++)
         {
-            if (i < now.Length && i < before.Length && (now[i] == before[i] || GatheredParts(now[i], before[i]))) continue;
+            if (i < now.Length && i < before.Length && (now[i].DrawsAlike(before[i]) || GatheredParts(now[i], before[i]))) continue;
             if (i < now.Length) Gather(now[i].Bounds);
             if (i < before.Length) Gather(before[i].Bounds);
         }
@@ -332,6 +332,9 @@ public sealed class Renderer : IDisposable
     /// <summary>Takes in a changed rectangle, joined with those it overlaps or lies close to.</summary>
     void Gather(SKRect rect)
     {
+        // The rectangle last taken in was joined with all it was worth joining: what it holds changes nothing, as when the
+        // whole screen changes and each item is taken in after the first.
+        if (apart.Count > 0 && apart[^1].Contains(rect)) return;
         for (var j = apart.Count - 1; j >= 0; j--)
         {
             if (!WorthJoining(apart[j], rect)) continue;
@@ -384,8 +387,9 @@ public sealed class Renderer : IDisposable
 
         public bool Of(Graphic graphic, out ReadOnlySpan<SKRect> found)
         {
-            found = ranges.TryGetValue(graphic, out var range) ? CollectionsMarshal.AsSpan(rects).Slice(range.Start, range.Count) : default;
-            return ranges.ContainsKey(graphic);
+            var known = ranges.TryGetValue(graphic, out var range);
+            found = known ? CollectionsMarshal.AsSpan(rects).Slice(range.Start, range.Count) : default;
+            return known;
         }
     }
 }

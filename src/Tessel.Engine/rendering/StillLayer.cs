@@ -46,9 +46,10 @@ sealed class StillLayer : IDisposable
     bool pays;
     long frame, lastUsed;
 
+    /// <param name="At">Its place among the items of the frame that last drew it.</param>
     /// <param name="Since">The first of the frames that have drawn it alike.</param>
     /// <param name="Frame">The frame that last drew it.</param>
-    record struct Seen(DrawItem Item, long Since, long Frame);
+    record struct Seen(int At, long Since, long Frame);
 
     /// <param name="Rank">Its place among the items in the layer.</param>
     /// <param name="Frame">The frame that last had it in the layer.</param>
@@ -62,12 +63,13 @@ sealed class StillLayer : IDisposable
 
     /// <summary>
     /// Takes in the items of a frame, with the topmost that hides the whole of <paramref name="screen"/> at
-    /// <paramref name="cover"/>, or none; and chooses those that go into the layer.
+    /// <paramref name="cover"/>, or none, and those of the frame before, as they were taken in then; and chooses those that
+    /// go into the layer.
     /// </summary>
-    public void Take(ReadOnlySpan<DrawItem> items, int cover, SKRectI screen)
+    public void Take(ReadOnlySpan<DrawItem> items, ReadOnlySpan<DrawItem> before, int cover, SKRectI screen)
     {
         frame++;
-        Remember(items);
+        Remember(items, before);
         var alike = CollectionsMarshal.AsSpan(this.alike);
         holds.Clear();
         if (cover < 0 || alike[cover] > frame - FramesAlike)
@@ -152,14 +154,17 @@ sealed class StillLayer : IDisposable
     }
 
     /// <summary>Notes the items of this frame, and for each the first of the frames that have drawn it alike.</summary>
-    void Remember(ReadOnlySpan<DrawItem> items)
+    void Remember(ReadOnlySpan<DrawItem> items, ReadOnlySpan<DrawItem> before)
     {
+        // Where each was in the frame before, not a copy of it: the copies, several times larger, cost more to keep than
+        // the comparisons do.
         alike.Clear();
-        foreach (ref readonly var item in items)
+        for (var i = 0; i < items.Length; i++)
         {
+            ref readonly var item = ref items[i];
             ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(seen, item.Graphic, out var known);
-            if (known && entry.Item == item) entry.Frame = frame;
-            else entry = new(item, frame, frame);
+            if (known && entry.At < before.Length && before[entry.At].DrawsAlike(item)) (entry.At, entry.Frame) = (i, frame);
+            else entry = new(i, frame, frame);
             alike.Add(entry.Since);
         }
         // Each graphic is drawn once a frame: when as many are known as were drawn, none has gone.

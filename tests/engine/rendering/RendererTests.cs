@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Reflection;
 using SkiaSharp;
 
 namespace Tessel.Tests;
@@ -378,6 +380,88 @@ public sealed class RendererTests
             var worst = DifferenceFromStill(pixels, box.Host.App);
             Assert.True(worst <= 2, $"Frame {frame} differs by {worst}.");
         }
+    }
+
+    /// <summary>
+    /// What a frame draws is compared with the frame before item by item, field by field as written out for speed: an item
+    /// that differs from another in any one field, such as one added later and left out of the comparison, is told apart,
+    /// or its change would never be drawn. Only how far it was moved to whole pixels, which draws nothing, is passed over.
+    /// </summary>
+    [Fact]
+    public void Drawn_items_that_differ_in_any_field_are_told_apart()
+    {
+        const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        var item = typeof(Renderer).Assembly.GetType("Tessel.Engine.DrawItem", throwOnError: true)!;
+        var passedOver = new List<string>();
+        foreach (var field in item.GetFields(Fields))
+        {
+            var (one, other) = (Activator.CreateInstance(item)!, Activator.CreateInstance(item)!);
+            if (field.FieldType.Name.StartsWith("Aside", StringComparison.Ordinal))
+            {
+                passedOver.Add(field.Name);
+                continue;
+            }
+            Assert.True(one.Equals(other), field.Name);
+            field.SetValue(other, Unlike(field.FieldType));
+            Assert.False(one.Equals(other), $"{field.Name} is not compared.");
+        }
+        Assert.Equal(["snapped"], passedOver);
+
+        // A value unlike the type's default: for a structure, one whose first field is unlike its own default.
+        static object Unlike(Type type)
+        {
+            if (Nullable.GetUnderlyingType(type) is { } inner) return Unlike(inner);
+            if (type == typeof(Graphic)) return new Frost();
+            if (type == typeof(Sprite)) return Sprite.Plain;
+            if (type == typeof(bool)) return true;
+            if (type.IsPrimitive) return Convert.ChangeType(1, type, CultureInfo.InvariantCulture);
+            Assert.True(type.IsValueType, $"No value unlike the default of {type}.");
+            var value = Activator.CreateInstance(type)!;
+            var first = type.GetFields(Fields)[0];
+            first.SetValue(value, Unlike(first.FieldType));
+            return value;
+        }
+    }
+
+    /// <summary>
+    /// The renderer takes in and draws every frame, so a frame's comparisons, lists and panes allocate nothing, whether
+    /// its items move or rest: what allocates a little in each frame, such as a value boxed to be compared, is a collection
+    /// of garbage every few seconds in the window.
+    /// </summary>
+    [Fact]
+    public void Taking_in_and_drawing_frames_allocates_nothing_once_warm()
+    {
+        using var box = new Sandbox();
+        box.Canvas.Child("Scenery").Stretched().Image(Halves);
+        var panes = Enumerable.Range(0, 6).Select(row =>
+        {
+            var pane = box.Canvas.Child($"Pane{row}").At(0, -600 + row * 240).Sized(700, 200);
+            pane.Add(new Frost { Radius = 40, Color = Color.White.WithAlpha(0.1f) });
+            pane.Child("Tile").Sized(700, 200).Image(Sprite.Rounded(40), Color.Black.WithAlpha(0.4f));
+            return pane;
+        }).ToList();
+        var coin = box.Canvas.Child("Coin").Sized(200).Image(Pictures.Coin).Node;
+
+        var whole = SKRectI.Create(1080, 1920);
+        using var renderer = new Renderer(box.Host.App);
+        using var pixels = new SKBitmap(whole.Width, whole.Height);
+        using var canvas = new SKCanvas(pixels);
+        var allocated = new List<long>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            // At rest, then with a coin that moves by whole pixels over the panes.
+            if (frame >= 30) coin.At(-300 + (frame - 30) * 4, 0);
+            box.Host.Step();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            renderer.Update(whole);
+            renderer.Draw(canvas, whole);
+            allocated.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            // Pictures still being painted are waited for, and the frame is taken in again.
+            if (renderer.IsWaitingForPictures) TakeIn(renderer, whole);
+        }
+        // The first frames paint pictures, grow lists and start the layer of what holds still, and so does the first
+        // frame in which the coin moves.
+        Assert.All(allocated[20..30].Concat(allocated[32..]), bytes => Assert.Equal(0, bytes));
     }
 
     /// <summary>A disc with a darker band across it: in white, to be tinted as a tile is, or painted in a colour of its own.</summary>
