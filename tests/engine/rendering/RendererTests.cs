@@ -355,6 +355,7 @@ public sealed class RendererTests
         var front = screen.Child("Front").At(60, -460).Sized(900, 800).Image(Sprite.Rounded(40), Color.White).Node;
         front.Child("Title").Sized(560, 120).Label(TextStyle.Display, "Still");
         var dimming = box.Canvas.Child("Dimming").Stretched().Image(Sprite.Plain, Color.Black.WithAlpha(0));
+        var popup = box.Canvas.Child("Popup").Sized(0, 0).Image(Sprite.Plain, Color.White).Node;
 
         var whole = SKRectI.Create(1080, 1920);
         using var renderer = new Renderer(box.Host.App);
@@ -367,7 +368,13 @@ public sealed class RendererTests
             if (frame == 30) back.BringToFront();
             if (frame is >= 35 and < 40) front.At(60 + (frame - 34) * 40, -460);
             if (frame == 40) front.At(60, -460);
-            if (frame is >= 45 and < 50) dimming.Color = Color.Black.WithAlpha((frame - 44) * 0.1f);
+            // A popup opens: the dimming fades in under it while it grows, and a card under the dimming moves meanwhile.
+            if (frame is >= 50 and < 55)
+            {
+                dimming.Color = Color.Black.WithAlpha((frame - 49) * 0.1f);
+                popup.Sized((frame - 49) * 160, (frame - 49) * 200);
+                back.At(-60, -300 + (frame - 49) * 30);
+            }
             if (frame == 60) front.SetActive(false);
             box.Host.Step();
             TakeIn(renderer, whole);
