@@ -355,26 +355,29 @@ public sealed class RendererTests
         var front = screen.Child("Front").At(60, -460).Sized(900, 800).Image(Sprite.Rounded(40), Color.White).Node;
         front.Child("Title").Sized(560, 120).Label(TextStyle.Display, "Still");
         var dimming = box.Canvas.Child("Dimming").Stretched().Image(Sprite.Plain, Color.Black.WithAlpha(0));
-        var popup = box.Canvas.Child("Popup").Sized(0, 0).Image(Sprite.Plain, Color.White).Node;
 
         var whole = SKRectI.Create(1080, 1920);
         using var renderer = new Renderer(box.Host.App);
         using var pixels = new SKBitmap(whole.Width, whole.Height);
         using var canvas = new SKCanvas(pixels);
+        var popup = box.Canvas.Child("Popup").Sized(0, 0).Image(Sprite.Plain, Color.White).Node;
         for (var frame = 0; frame < 70; frame++)
         {
             if (frame % 2 == 0) cloud.At(-300 + frame * 4, 700);
+            // A popup opens and closes: the dimming fades in under it as it grows and out as it shrinks, while a card under
+            // the dimming moves away and back.
+            if (frame is >= 8 and <= 18)
+            {
+                var step = Math.Min(frame - 7, 18 - frame);
+                dimming.Color = Color.Black.WithAlpha(step * 0.1f);
+                popup.Sized(step * 160, step * 200);
+                back.At(-60, -300 + step * 30);
+            }
             // Laid in by now: the back card comes to the front, and the front one moves away and back again.
             if (frame == 30) back.BringToFront();
             if (frame is >= 35 and < 40) front.At(60 + (frame - 34) * 40, -460);
             if (frame == 40) front.At(60, -460);
-            // A popup opens: the dimming fades in under it while it grows, and a card under the dimming moves meanwhile.
-            if (frame is >= 50 and < 55)
-            {
-                dimming.Color = Color.Black.WithAlpha((frame - 49) * 0.1f);
-                popup.Sized((frame - 49) * 160, (frame - 49) * 200);
-                back.At(-60, -300 + (frame - 49) * 30);
-            }
+            if (frame is >= 45 and < 50) dimming.Color = Color.Black.WithAlpha((frame - 44) * 0.1f);
             if (frame == 60) front.SetActive(false);
             box.Host.Step();
             TakeIn(renderer, whole);
