@@ -176,12 +176,15 @@ sealed class StillLayer : IDisposable
     /// <summary>
     /// Whether the items that have held still over the cover reach over a good part of the screen, and those that move
     /// over little of it: copying the layer costs about what copying a picture of the whole screen does, more than a plain
-    /// fill, and saves only what it holds, which is little while much of the screen moves, such as at a level's end.
+    /// fill, and saves only what it holds, which is little while much of the screen moves, such as at a level's end. An
+    /// item over the whole screen, such as the dimming under a popup, and all that lies over it, such as the popup, are
+    /// drawn apart whether the layer is copied or not and change nothing in it, so they weigh neither way: the board under
+    /// a popup that opens or closes is copied, not drawn again item by item while the dimming fades.
     /// </summary>
     bool Pays(ReadOnlySpan<DrawItem> items, ReadOnlySpan<long> alike, int cover, SKRectI screen)
     {
         var (still, moving, share) = (0f, 0f, screen.Width * (float)screen.Height * ShareWorthCopying);
-        for (var i = cover + 1; i < items.Length; i++)
+        for (var i = cover + 1; i < items.Length && !items[i].Bounds.Contains(screen); i++)
         {
             var reach = items[i].Bounds.Width * items[i].Bounds.Height;
             if (alike[i] <= frame - FramesAlike) still += reach;

@@ -362,9 +362,19 @@ public sealed class RendererTests
         using var renderer = new Renderer(box.Host.App);
         using var pixels = new SKBitmap(whole.Width, whole.Height);
         using var canvas = new SKCanvas(pixels);
+        var popup = box.Canvas.Child("Popup").Sized(0, 0).Image(Sprite.Plain, Color.White).Node;
         for (var frame = 0; frame < 70; frame++)
         {
             if (frame % 2 == 0) cloud.At(-300 + frame * 4, 700);
+            // A popup opens and closes: the dimming fades in under it as it grows and out as it shrinks, while a card under
+            // the dimming moves away and back.
+            if (frame is >= 8 and <= 18)
+            {
+                var step = Math.Min(frame - 7, 18 - frame);
+                dimming.Color = Color.Black.WithAlpha(step * 0.1f);
+                popup.Sized(step * 160, step * 200);
+                back.At(-60, -300 + step * 30);
+            }
             // Laid in by now: the back card comes to the front, and the front one moves away and back again.
             if (frame == 30) back.BringToFront();
             if (frame is >= 35 and < 40) front.At(60 + (frame - 34) * 40, -460);
