@@ -257,6 +257,42 @@ public sealed class RendererTests
         Assert.True(pixels.GetPixel(beside.X, beside.Y).Blue + 20 < 0x99, $"no shadow on a plain colour: {pixels.GetPixel(beside.X, beside.Y)}");
     }
 
+    [Fact]
+    public void A_resized_window_shows_a_stand_in_around_the_screen_until_its_own_picture_is_painted()
+    {
+        using var box = new Sandbox();
+        box.Canvas.Child("Scenery").Stretched().Image(Halves);
+        using var renderer = new Renderer(box.Host.App);
+        SKColor Show(SKSizeI window, bool wait)
+        {
+            var viewport = Renderer.Fit(box.Host.App.ScreenSize, window);
+            box.Host.Step();
+            var changed = renderer.Update(viewport, window);
+            while (wait && renderer.IsWaitingForPictures)
+            {
+                Thread.Sleep(5);
+                changed = SKRectI.Union(changed, renderer.Update(viewport, window));
+            }
+            // Over a window that shows what was not drawn, as a new size of one does.
+            using var pixels = new SKBitmap(window.Width, window.Height);
+            using var canvas = new SKCanvas(pixels);
+            canvas.Clear(SKColors.Magenta);
+            renderer.Draw(canvas, changed);
+            var missed = Enumerable.Range(0, window.Width).Count(x => pixels.GetPixel(x, window.Height / 2) == SKColors.Magenta);
+            Assert.True(missed == 0, $"{missed} pixels of the middle row undrawn at {window.Width} x {window.Height}");
+            return pixels.GetPixel(2, window.Height / 2);
+        }
+
+        Show(new(480, 270), wait: true);
+        foreach (var width in (int[])[640, 700])
+        {
+            var standIn = Show(new(width, 270), wait: false);
+            Assert.True(renderer.IsWaitingForPictures, $"not waiting for the picture at {width} px");
+            // Then the picture painted for this size, which the stand-in's one colour is not.
+            Assert.NotEqual(standIn, Show(new(width, 270), wait: true));
+        }
+    }
+
     /// <summary>
     /// A frosted pane drawn frame after frame looks as in a still picture, however the renderer saves on drawing it: at rest,
     /// held half faded, moving over its picture or with it. While it fades, as a screen does with its scenery, it may fade
