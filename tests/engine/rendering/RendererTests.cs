@@ -342,6 +342,57 @@ public sealed class RendererTests
     }
 
     /// <summary>
+    /// A pane whose screen fades shows its picture at the screen's fade times its own, as the picture shows in the pane of
+    /// a screen drawn item by item: over a picture of one colour, what the middle of the pane must be can be reckoned.
+    /// </summary>
+    [Theory]
+    [InlineData("held at a fade")]
+    [InlineData("growing as it fades")]
+    public void A_frosted_pane_on_a_fading_screen_shows_its_picture_at_the_fade_twice_over(string how)
+    {
+        using var box = new Sandbox();
+        box.Canvas.Child("Black").Stretched().Image(Sprite.Plain, Color.Black);
+        var fader = box.Canvas.Child("Screen").Stretched().Group();
+        var scenery = new Sprite((canvas, _) => canvas.Clear(new SKColor(200, 120, 40)))
+        {
+            Size = new(1080, 1920), Opaque = true, Placeholder = Color.Rgb(0x808080),
+        };
+        fader.Node.Child("Scenery").Stretched().Image(scenery);
+        var pane = fader.Node.Child("Pane").At(0, 0).Sized(500, 300);
+        const float Own = 0.2f;
+        pane.Add(new Frost { Radius = 40, Color = Color.White.WithAlpha(Own) });
+
+        var whole = SKRectI.Create(1080, 1920);
+        using var renderer = new Renderer(box.Host.App);
+        using var pixels = new SKBitmap(whole.Width, whole.Height);
+        using var canvas = new SKCanvas(pixels);
+        for (var frame = 0; frame < 6; frame++)
+        {
+            var fade = how == "held at a fade" ? 0.5f : 0.6f - frame * 0.08f;
+            fader.Opacity = fade;
+            if (how == "growing as it fades") pane.Sized(500 + frame * 13.3f, 300 + frame * 7.1f);
+            box.Host.Step();
+            TakeIn(renderer, whole);
+            renderer.Draw(canvas, whole);
+            // The first frames of a held fade are copied from the pane as it is before fading, as one layer; and a pane
+            // that grows is filled through its picture in its first two frames, then through one of the whole backdrop,
+            // which fades as one layer too.
+            if (how == "held at a fade" ? frame < 3 : frame >= 2) continue;
+
+            var middle = pixels.GetPixel(540, 960);
+            byte Expected(byte channel)
+            {
+                var screen = fade * channel;
+                var behind = fade * fade * channel + (1 - fade * fade) * screen;
+                return (byte)MathF.Round(behind + Own * fade * (255 - behind));
+            }
+            var expected = new SKColor(Expected(200), Expected(120), Expected(40));
+            var worst = Math.Max(Math.Abs(middle.Red - expected.Red), Math.Max(Math.Abs(middle.Green - expected.Green), Math.Abs(middle.Blue - expected.Blue)));
+            Assert.True(worst <= 2, $"Frame {frame} at a fade of {fade}: {middle} in the pane's middle, not {expected}.");
+        }
+    }
+
+    /// <summary>
     /// A card's picture lies at whole pixels while its page scrolls by fractions of one: a pane on the card goes with it,
     /// so that in every frame the card looks as it does at rest at the whole pixel where its picture lies.
     /// </summary>
