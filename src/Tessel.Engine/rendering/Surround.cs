@@ -21,8 +21,6 @@ sealed class Surround : IDisposable
     /// <summary>How far the screen's shadow spreads, in the screen's widths, and how dark it is where it starts.</summary>
     const float ShadowSpread = 0.105f, ShadowDepth = 0.6f;
 
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-
     sealed record Painting(DrawItem Scenery, SKSizeI Window, SKRectI Screen, RasterKey Source, Task<Strips> Picture);
 
     /// <summary>
@@ -194,7 +192,7 @@ sealed class Surround : IDisposable
 
     static Strips Paint(SKImage blurred, Matrix3x2 toDevice, SKSizeI window, SKRectI screen)
     {
-        using var shader = blurred.ToShader(SKShaderTileMode.Mirror, SKShaderTileMode.Clamp, Smooth, toDevice.ToSkia());
+        using var shader = blurred.ToShader(SKShaderTileMode.Mirror, SKShaderTileMode.Clamp, DrawTools.Smooth, toDevice.ToSkia());
         using var paint = new SKPaint { Shader = shader };
         using var shadow = new Shadow();
         shadow.Fall(screen);
