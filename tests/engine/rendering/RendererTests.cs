@@ -219,7 +219,9 @@ public sealed class RendererTests
         {
             box.Host.Step();
             var changed = renderer.Update(viewport, window);
-            Assert.True(viewport.Contains(changed) || changed == SKRectI.Create(window));
+            // Nothing at all may change in a frame, as when what a picture waited for came in while the frame before waited.
+            Assert.True(changed.IsEmpty || viewport.Contains(changed) || changed == SKRectI.Create(window),
+                $"{changed} changed, the screen at {viewport}");
             while (renderer.IsWaitingForPictures)
             {
                 Thread.Sleep(5);
