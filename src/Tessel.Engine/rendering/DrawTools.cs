@@ -8,7 +8,8 @@ sealed class DrawTools(bool isStill) : IDisposable
     const int TintsKept = 512;
     const float SmallRounded = 64 * 64;
 
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    /// <summary>How a picture that is scaled or turned is sampled.</summary>
+    public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly SKPaint fill = new() { IsAntialias = true };
     readonly SKPaint soft = new() { IsAntialias = true };
@@ -78,8 +79,7 @@ sealed class DrawTools(bool isStill) : IDisposable
     public bool FillRounded(SKCanvas canvas, RasterKey key, Vector2 size, in Matrix3x2 matrix, Color color)
     {
         var toDevice = Matrix3x2.CreateScale(size / key.Pixels) * matrix;
-        if (toDevice is not { M12: 0, M21: 0 } || MathF.Abs(toDevice.M11 - 1) + MathF.Abs(toDevice.M22 - 1) >= 1e-4f ||
-            toDevice.Translation != Vector2.Round(toDevice.Translation) || key.Sprite.Radius is not { } radius)
+        if (!toDevice.IsPixelForPixel() || toDevice.Translation != Vector2.Round(toDevice.Translation) || key.Sprite.Radius is not { } radius)
             return false;
 
         // The same rectangle, shortened to its corners and a little straight edge between them.
@@ -123,7 +123,7 @@ sealed class DrawTools(bool isStill) : IDisposable
     /// <summary>Draws a raster over the rectangle of <paramref name="size"/> units that <paramref name="matrix"/> places.</summary>
     public void DrawRaster(SKCanvas canvas, RasterKey key, Vector2 size, in Matrix3x2 matrix, Color color)
     {
-        if (Placing(key, size, matrix, color) is not var (image, toDevice, smooth, paint, _))
+        if (Placing(key, size, matrix, color) is not var (image, toDevice, smooth, paint))
         {
             canvas.Use(matrix);
             canvas.DrawRect(0, 0, size.X, size.Y, StandIn(key, color));
@@ -137,26 +137,19 @@ sealed class DrawTools(bool isStill) : IDisposable
     /// Fills a rounded rectangle, drawn with <paramref name="shapeMatrix"/>, with the raster that lies where
     /// <paramref name="matrix"/> places it, as if the raster were drawn through the shape at <paramref name="opacity"/>; then
     /// with <paramref name="veil"/> and <paramref name="own"/>, and draws <paramref name="rim"/> just inside its edge; all of
-    /// it at <paramref name="fade"/>. An upright shape is moved as far as the raster, if that is moved to whole pixels.
+    /// it at <paramref name="fade"/>.
     /// </summary>
     public void DrawFrosted(SKCanvas canvas, SKRoundRect shape, in Matrix3x2 shapeMatrix, RasterKey key, Vector2 size,
         in Matrix3x2 matrix, float opacity, Color veil, Color own, Color rim, float rimWidth, float fade)
     {
-        if (Placing(key, size, matrix, Color.White) is var (image, toDevice, smooth, paint, rounding))
+        if (Placing(key, size, matrix, Color.White) is var (image, toDevice, smooth, paint))
         {
-            // It stays where it lies on the raster, which the copies of upright panes rely on.
-            if (shapeMatrix.IsIdentity) shape.Offset(rounding.X, rounding.Y);
             panes.Draw(canvas, shape, shapeMatrix, image, toDevice, smooth, paint, opacity, veil, own, rim, rimWidth, fade);
             return;
         }
         canvas.Use(shapeMatrix);
         canvas.DrawRoundRect(shape, StandIn(key, Color.White.WithAlpha(opacity * fade)));
-        foreach (var layer in (ReadOnlySpan<Color>)[veil, own])
-            if (layer.A > 0) canvas.DrawRoundRect(shape, Fill(layer.WithAlpha(layer.A * fade)));
-        if (rim.A <= 0) return;
-        var (rect, radii, inset) = (shape.Rect, shape.GetRadii(SKRoundRectCorner.UpperLeft), rimWidth / 2);
-        rect.Inflate(-inset, -inset);
-        canvas.DrawRoundRect(rect, MathF.Max(0, radii.X - inset), MathF.Max(0, radii.Y - inset), Stroke(rim.WithAlpha(rim.A * fade), rimWidth));
+        panes.Veil(canvas, shape, veil.WithAlpha(veil.A * fade), own.WithAlpha(own.A * fade), rim.WithAlpha(rim.A * fade), rimWidth);
     }
 
     public void NextFrame() => panes.NextFrame();
@@ -166,10 +159,10 @@ sealed class DrawTools(bool isStill) : IDisposable
 
     /// <summary>
     /// The image for a raster, painted or of another size to stretch meanwhile; where it goes, whether it must be sampled
-    /// smoothly or is drawn pixel for pixel, and then how far it was moved to whole pixels; and the paint that tints it.
-    /// None while it is being painted.
+    /// smoothly or is drawn pixel for pixel, at the nearest whole pixel; and the paint that tints it. None while it is being
+    /// painted.
     /// </summary>
-    (SKImage Image, Matrix3x2 ToDevice, bool Smooth, SKPaint Paint, Vector2 Rounding)? Placing(RasterKey key, Vector2 size, in Matrix3x2 matrix, Color color)
+    (SKImage Image, Matrix3x2 ToDevice, bool Smooth, SKPaint Paint)? Placing(RasterKey key, Vector2 size, in Matrix3x2 matrix, Color color)
     {
         var image = Rasters.Find(key);
         if (image is null && Rasters.FindAnySize(key.Sprite) is { } other) (key, image) = other;
@@ -178,10 +171,9 @@ sealed class DrawTools(bool isStill) : IDisposable
         var paint = key.Tint == color.WithAlpha(1) ? picture : Tinting(color.WithAlpha(1));
         paint.Color = Color.White.WithAlpha(color.A);
         var toDevice = Matrix3x2.CreateTranslation(-key.Padding) * Matrix3x2.CreateScale(size / key.Pixels) * matrix;
-        var pixelForPixel = toDevice is { M12: 0, M21: 0 } && MathF.Abs(toDevice.M11 - 1) + MathF.Abs(toDevice.M22 - 1) < 1e-4f;
-        if (!pixelForPixel) return (image, toDevice, true, paint, Vector2.Zero);
-        var whole = Vector2.Round(toDevice.Translation);
-        return (image, Matrix3x2.CreateTranslation(whole), false, paint, whole - toDevice.Translation);
+        return toDevice.IsPixelForPixel()
+            ? (image, Matrix3x2.CreateTranslation(Vector2.Round(toDevice.Translation)), false, paint)
+            : (image, toDevice, true, paint);
     }
 
     SKPaint StandIn(in RasterKey key, Color color)

@@ -24,15 +24,12 @@ sealed class FrostedPanes : IDisposable
     /// </summary>
     const long BytesKept = 64 << 20;
 
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-
     readonly Dictionary<(SKImage, Matrix3x2, bool), Shading> shaders = [];
     readonly Dictionary<Look, Painted> looks = [];
     readonly Dictionary<Pane, Painted> panes = [];
     readonly List<Look> droppedLooks = [];
     readonly List<Pane> droppedPanes = [];
     readonly SKPaint copy = new(), edge = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
-    readonly SKRoundRect rim = new();
     long frame, bytes;
 
     /// <summary>
@@ -182,7 +179,6 @@ sealed class FrostedPanes : IDisposable
         foreach (var entry in looks.Values.Concat(panes.Values)) entry.Image?.Dispose();
         copy.Dispose();
         edge.Dispose();
-        rim.Dispose();
     }
 
     /// <summary>
@@ -230,19 +226,30 @@ sealed class FrostedPanes : IDisposable
         (paint.Shader, paint.IsAntialias) = (shader, true);
         canvas.DrawRoundRect(shape, paint);
         (paint.Shader, paint.IsAntialias) = (null, false);
+        Veil(canvas, shape, look.Veil, look.Own, look.Rim, look.RimWidth);
+    }
+
+    /// <summary>The veil, the pane's colour and its rim, over whatever fills the pane.</summary>
+    public void Veil(SKCanvas canvas, SKRoundRect shape, Color veil, Color own, Color rim, float rimWidth)
+    {
         (edge.Style, edge.StrokeWidth) = (SKPaintStyle.Fill, 0);
-        foreach (var layer in (ReadOnlySpan<Color>)[look.Veil, look.Own])
+        foreach (var layer in (ReadOnlySpan<Color>)[veil, own])
         {
             if (layer.A <= 0) continue;
             edge.Color = layer;
             canvas.DrawRoundRect(shape, edge);
         }
-        if (look.Rim.A <= 0) return;
-        var (rect, radii, inset) = (shape.Rect, shape.GetRadii(SKRoundRectCorner.UpperLeft), look.RimWidth / 2);
+        if (rim.A <= 0) return;
+        (edge.Color, edge.Style, edge.StrokeWidth) = (rim, SKPaintStyle.Stroke, rimWidth);
+        DrawRim(canvas, shape.Rect, shape.GetRadii(SKRoundRectCorner.UpperLeft), edge);
+    }
+
+    /// <summary>A line as wide as <paramref name="stroke"/>'s, just inside the edge of a rounded rectangle.</summary>
+    public static void DrawRim(SKCanvas canvas, SKRect rect, SKPoint radii, SKPaint stroke)
+    {
+        var inset = stroke.StrokeWidth / 2;
         rect.Inflate(-inset, -inset);
-        rim.SetRect(rect, MathF.Max(0, radii.X - inset), MathF.Max(0, radii.Y - inset));
-        (edge.Color, edge.Style, edge.StrokeWidth) = (look.Rim, SKPaintStyle.Stroke, look.RimWidth);
-        canvas.DrawRoundRect(rim, edge);
+        canvas.DrawRoundRect(rect, MathF.Max(0, radii.X - inset), MathF.Max(0, radii.Y - inset), stroke);
     }
 
     /// <summary>An upright pane alone, on a clear picture from the whole pixel at its top left.</summary>
@@ -288,7 +295,7 @@ sealed class FrostedPanes : IDisposable
         if (!shaders.TryGetValue((picture, local, smooth), out var shading))
         {
             // The upright panes in front of one picture share it.
-            var shader = picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, smooth ? Smooth : default, local.ToSkia());
+            var shader = picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, smooth ? DrawTools.Smooth : default, local.ToSkia());
             shaders[(picture, local, smooth)] = shading = new(shader);
         }
         shading.LastUsed = frame;

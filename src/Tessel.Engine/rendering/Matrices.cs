@@ -18,5 +18,8 @@ static class Matrices
     /// <summary>The whole pixels of <paramref name="area"/> that drawing within a rectangle can touch.</summary>
     public static SKRectI PixelsIn(this SKRect rect, SKRectI area) => SKRectI.Intersect(SKRectI.Ceiling(rect, outwards: true), area);
 
+    /// <summary>Whether a picture drawn with it lies pixel for pixel: upright and unscaled, to within the error of float sums.</summary>
+    public static bool IsPixelForPixel(this in Matrix3x2 m) => m is { M12: 0, M21: 0 } && MathF.Abs(m.M11 - 1) + MathF.Abs(m.M22 - 1) < 1e-4f;
+
     public static SKMatrix ToSkia(this in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 }

@@ -11,7 +11,10 @@ static class NativeHeap
     /// <summary>The size from which a block has memory of its own: a full-screen picture, a card's, not a pane's.</summary>
     const int Large = 1 << 20;
 
-    /// <summary>The C library's setting for that size.</summary>
+    /// <summary>
+    /// The number by which the C library's <c>mallopt</c> knows its map threshold: the size from which a block is mapped
+    /// apart rather than taken from the heap.
+    /// </summary>
     const int MapThreshold = -3;
 
     static readonly nint Libc = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc) ? libc : 0;

@@ -11,6 +11,12 @@ sealed class RasterCache(bool waitsForSlowSprites) : IDisposable
 {
     const int Attempts = 3;
 
+    /// <summary>
+    /// How many sizes of failed paintings are remembered: a sprite that fails at every size, while a window is resized,
+    /// would otherwise leave a key for each size it was asked at. Beyond it they are forgotten, and tried again.
+    /// </summary>
+    const int FailuresKept = 64;
+
     readonly Dictionary<RasterKey, Entry> entries = [];
     readonly HashSet<Sprite> beingPainted = [];
     readonly Dictionary<RasterKey, int> failures = [];
@@ -41,6 +47,7 @@ sealed class RasterCache(bool waitsForSlowSprites) : IDisposable
         {
             entries.Remove(key);
             bytes -= entry.Bytes;
+            if (failures.Count >= FailuresKept && !failures.ContainsKey(key)) failures.Clear();
             failures[key] = failures.GetValueOrDefault(key) + 1;
         }
         return null;

@@ -6,8 +6,8 @@ namespace Tessel.Engine;
 /// The window around the screen. It shows the screen's scenery blurred, dimmed, and mirrored beyond its edges, so that
 /// hills and horizon run on at the sides and sky and ground go on above and below. That picture is painted by a worker
 /// once for each scenery and window size, in the strips beside the screen, and then only copied; what dims the whole
-/// screen is laid over it as it is. A
-/// painting that fails is a fault of the run, and is tried again a few times while the window shows a stand-in.
+/// screen is laid over it as it is. A painting that fails is a fault of the run, and is tried again a few times while the
+/// window shows a stand-in.
 /// A page with a plain backdrop has that colour around it. The screen casts a soft shadow on it, as a window does on a
 /// desktop, so that its edge reads as meant.
 /// </summary>
@@ -20,8 +20,6 @@ sealed class Surround : IDisposable
 
     /// <summary>How far the screen's shadow spreads, in the screen's widths, and how dark it is where it starts.</summary>
     const float ShadowSpread = 0.105f, ShadowDepth = 0.6f;
-
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     sealed record Painting(DrawItem Scenery, SKSizeI Window, SKRectI Screen, RasterKey Source, Task<Strips> Picture);
 
@@ -47,10 +45,17 @@ sealed class Surround : IDisposable
     DrawItem? lastWanted;
     Color plain, veil;
     bool usesPicture;
+    (SKSizeI Window, SKRectI Screen) place;
     Shadow? shadow;
 
     /// <summary>A picture for it is being painted, and the window around shows a stand-in meanwhile.</summary>
-    public bool IsWaiting => usesPicture && (painting is not null || painted is null && failures.Count < Attempts);
+    public bool IsWaiting => usesPicture && (painting is not null || !Fits(painted) && failures.Count < Attempts);
+
+    /// <summary>
+    /// Whether a painting was made for the window as it is: one for another size has its strips where the screen or the
+    /// window's edge no longer is, and would leave pixels undrawn.
+    /// </summary>
+    bool Fits(Painting? made) => made is not null && made.Window == place.Window && made.Screen == place.Screen;
 
     /// <summary>Takes in the scenery of this frame; returns whether the window around the screen must be drawn again.</summary>
     /// <param name="scenery">The topmost picture or opaque fill that covers the screen, if any.</param>
@@ -60,6 +65,7 @@ sealed class Surround : IDisposable
     {
         var changed = veil != this.veil;
         this.veil = veil;
+        place = (window, screen);
         var source = scenery is { Raster.Sprite: { Placeholder: not null } picture } found
             ? found.Raster with { Sprite = picture.Blurred(Frost.Blur) }
             : default;
@@ -90,12 +96,13 @@ sealed class Surround : IDisposable
             else failures = (job.Scenery, job.Window, failures.Scenery == job.Scenery && failures.Window == job.Window ? failures.Count + 1 : 1);
         }
 
-        // One at a time, the latest wish first, so that resizing a window does not queue a picture for every size; and
-        // only for a scenery that has lasted two frames, not for each step of one that moves.
+        // One at a time, the latest wish first, so that resizing a window does not queue a picture for every size; and,
+        // while a picture for this window is there to show, only for a scenery that has lasted two frames, not for each
+        // step of one that moves.
         var lasted = lastWanted == scenery;
         lastWanted = scenery;
-        if (painted is { } done && done.Scenery == scenery && done.Window == window && done.Screen == screen) return changed;
-        if (!lasted || failures.Count == Attempts && failures.Scenery == scenery && failures.Window == window) return changed;
+        if (Fits(painted) && painted!.Scenery == scenery) return changed;
+        if (!lasted && Fits(painted) || failures.Count == Attempts && failures.Scenery == scenery && failures.Window == window) return changed;
         if (rasters.Find(source) is not { } blurred) return changed;
         var toDevice = Matrix3x2.CreateTranslation(-source.Padding) * Matrix3x2.CreateScale(scenery!.Value.Size / source.Pixels) *
             scenery.Value.Matrix;
@@ -111,7 +118,7 @@ sealed class Surround : IDisposable
         canvas.ClipRect(area);
         canvas.ClipRect(viewport, SKClipOperation.Difference);
         // A painted picture has the screen's shadow in it.
-        if (usesPicture && painted is { } done && done.Picture.TryGetResult(out var picture)) picture.Draw(canvas);
+        if (usesPicture && Fits(painted) && painted!.Picture.TryGetResult(out var picture)) picture.Draw(canvas);
         else
         {
             if (!usesPicture) canvas.DrawColor(plain);
@@ -185,7 +192,7 @@ sealed class Surround : IDisposable
 
     static Strips Paint(SKImage blurred, Matrix3x2 toDevice, SKSizeI window, SKRectI screen)
     {
-        using var shader = blurred.ToShader(SKShaderTileMode.Mirror, SKShaderTileMode.Clamp, Smooth, toDevice.ToSkia());
+        using var shader = blurred.ToShader(SKShaderTileMode.Mirror, SKShaderTileMode.Clamp, DrawTools.Smooth, toDevice.ToSkia());
         using var paint = new SKPaint { Shader = shader };
         using var shadow = new Shadow();
         shadow.Fall(screen);

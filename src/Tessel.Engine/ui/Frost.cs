@@ -57,9 +57,7 @@ public sealed class Frost : Graphic
         }
         if (Rim.A <= 0) return;
         canvas.Use(item.Matrix);
-        var inset = RimWidth / 2;
-        pane.Inflate(-inset, -inset);
-        canvas.DrawRoundRect(pane, corner - inset, corner - inset, tools.Stroke(Rim.WithAlpha(Rim.A * fade), RimWidth));
+        FrostedPanes.DrawRim(canvas, pane, new(corner, corner), tools.Stroke(Rim.WithAlpha(Rim.A * fade), RimWidth));
     }
 
     SKRect Pane(Vector2 size) => new(-Reach.Left, -Reach.Top, size.X + Reach.Right, size.Y + Reach.Bottom);

@@ -31,10 +31,10 @@ public sealed class Image : Graphic
         var upright = matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
         var slow = sprite.Placeholder is not null;
         var wanted = RasterKey.For(sprite, item.Size, new(matrix.M11, matrix.M22), slow ? Color.White : Color);
-        var plain = RasterKey.For(sprite, item.Size, new(place.PixelsPerUnit), Color.White);
+        var unscaled = RasterKey.For(sprite, item.Size, new(place.PixelsPerUnit), Color.White);
 
         // Painting a raster for each step of an animation would be wasted: wait until a look has lasted two frames.
-        var exact = upright && (slow ? wanted == plain : tools.IsStill || wanted == lastWanted);
+        var exact = upright && (slow ? wanted == unscaled : tools.IsStill || wanted == lastWanted);
         // A raster with its colour painted in is resampled several times faster than one tinted as it is drawn, so one is
         // painted for a colour that holds while the image scales or turns.
         var tint = slow || wanted.Tint != lastWanted.Tint ? Color.White : Color;
@@ -50,7 +50,7 @@ public sealed class Image : Graphic
             item.Matrix = Matrix3x2.CreateScale(wanted.Pixels / item.Size) with { Translation = Vector2.Round(matrix.Translation) };
         }
         else
-            item.Raster = tools.IsStill ? plain : RasterKey.For(sprite, restingSize, new(place.PixelsPerUnit), tint);
+            item.Raster = tools.IsStill ? unscaled : RasterKey.For(sprite, restingSize, new(place.PixelsPerUnit), tint);
 
         item.Version = Version;
         item.Pending = slow && !tools.Rasters.IsReady(item.Raster);

@@ -261,6 +261,42 @@ public sealed class RendererTests
         Assert.True(pixels.GetPixel(beside.X, beside.Y).Blue + 20 < 0x99, $"no shadow on a plain colour: {pixels.GetPixel(beside.X, beside.Y)}");
     }
 
+    [Fact]
+    public void A_resized_window_shows_a_stand_in_around_the_screen_until_its_own_picture_is_painted()
+    {
+        using var box = new Sandbox();
+        box.Canvas.Child("Scenery").Stretched().Image(Halves);
+        using var renderer = new Renderer(box.Host.App);
+        SKColor Show(SKSizeI window, bool wait)
+        {
+            var viewport = Renderer.Fit(box.Host.App.ScreenSize, window);
+            box.Host.Step();
+            var changed = renderer.Update(viewport, window);
+            while (wait && renderer.IsWaitingForPictures)
+            {
+                Thread.Sleep(5);
+                changed = SKRectI.Union(changed, renderer.Update(viewport, window));
+            }
+            // Over a window that shows what was not drawn, as a new size of one does.
+            using var pixels = new SKBitmap(window.Width, window.Height);
+            using var canvas = new SKCanvas(pixels);
+            canvas.Clear(SKColors.Magenta);
+            renderer.Draw(canvas, changed);
+            var missed = Enumerable.Range(0, window.Width).Count(x => pixels.GetPixel(x, window.Height / 2) == SKColors.Magenta);
+            Assert.True(missed == 0, $"{missed} pixels of the middle row undrawn at {window.Width} x {window.Height}");
+            return pixels.GetPixel(2, window.Height / 2);
+        }
+
+        Show(new(480, 270), wait: true);
+        foreach (var width in (int[])[640, 700])
+        {
+            var standIn = Show(new(width, 270), wait: false);
+            Assert.True(renderer.IsWaitingForPictures, $"not waiting for the picture at {width} px");
+            // Then the picture painted for this size, which the stand-in's one colour is not.
+            Assert.NotEqual(standIn, Show(new(width, 270), wait: true));
+        }
+    }
+
     /// <summary>
     /// A frosted pane drawn frame after frame looks as in a still picture, however the renderer saves on drawing it: at rest,
     /// held half faded, moving over its picture or with it. While it fades, as a screen does with its scenery, it may fade
@@ -307,6 +343,57 @@ public sealed class RendererTests
         Assert.True(inPane.Red > 20 && inPane.Blue > 20, $"in the pane: {inPane}");
         var beside = pixels.GetPixel(middle.X + 2, middle.Y + 400);
         Assert.True(beside.Red < 10 && beside.Blue > 50, $"beside it: {beside}");
+    }
+
+    /// <summary>
+    /// A pane whose screen fades shows its picture at the screen's fade times its own, as the picture shows in the pane of
+    /// a screen drawn item by item: over a picture of one colour, what the middle of the pane must be can be reckoned.
+    /// </summary>
+    [Theory]
+    [InlineData("held at a fade")]
+    [InlineData("growing as it fades")]
+    public void A_frosted_pane_on_a_fading_screen_shows_its_picture_at_the_fade_twice_over(string how)
+    {
+        using var box = new Sandbox();
+        box.Canvas.Child("Black").Stretched().Image(Sprite.Plain, Color.Black);
+        var fader = box.Canvas.Child("Screen").Stretched().Group();
+        var scenery = new Sprite((canvas, _) => canvas.Clear(new SKColor(200, 120, 40)))
+        {
+            Size = new(1080, 1920), Opaque = true, Placeholder = Color.Rgb(0x808080),
+        };
+        fader.Node.Child("Scenery").Stretched().Image(scenery);
+        var pane = fader.Node.Child("Pane").At(0, 0).Sized(500, 300);
+        const float Own = 0.2f;
+        pane.Add(new Frost { Radius = 40, Color = Color.White.WithAlpha(Own) });
+
+        var whole = SKRectI.Create(1080, 1920);
+        using var renderer = new Renderer(box.Host.App);
+        using var pixels = new SKBitmap(whole.Width, whole.Height);
+        using var canvas = new SKCanvas(pixels);
+        for (var frame = 0; frame < 6; frame++)
+        {
+            var fade = how == "held at a fade" ? 0.5f : 0.6f - frame * 0.08f;
+            fader.Opacity = fade;
+            if (how == "growing as it fades") pane.Sized(500 + frame * 13.3f, 300 + frame * 7.1f);
+            box.Host.Step();
+            TakeIn(renderer, whole);
+            renderer.Draw(canvas, whole);
+            // The first frames of a held fade are copied from the pane as it is before fading, as one layer; and a pane
+            // that grows is filled through its picture in its first two frames, then through one of the whole backdrop,
+            // which fades as one layer too.
+            if (how == "held at a fade" ? frame < 3 : frame >= 2) continue;
+
+            var middle = pixels.GetPixel(540, 960);
+            byte Expected(byte channel)
+            {
+                var screen = fade * channel;
+                var behind = fade * fade * channel + (1 - fade * fade) * screen;
+                return (byte)MathF.Round(behind + Own * fade * (255 - behind));
+            }
+            var expected = new SKColor(Expected(200), Expected(120), Expected(40));
+            var worst = Math.Max(Math.Abs(middle.Red - expected.Red), Math.Max(Math.Abs(middle.Green - expected.Green), Math.Abs(middle.Blue - expected.Blue)));
+            Assert.True(worst <= 2, $"Frame {frame} at a fade of {fade}: {middle} in the pane's middle, not {expected}.");
+        }
     }
 
     /// <summary>

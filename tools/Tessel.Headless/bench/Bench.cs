@@ -46,7 +46,7 @@ static class Bench
     {
         const int Switches = 5;
         using var player = Player.AtHome(new Setup { Language = LanguageType.FR, Repeatable = false }.AtLevel(57).WithTutorialsSeen());
-        using var meter = new FrameMeter(player);
+        using var meter = new FrameMeter(player, window);
         return [.. new[] { LanguageType.EN, LanguageType.DE }.Select(language =>
         {
             List<double> longest = [];
@@ -146,7 +146,7 @@ static class Bench
     {
         var message = string.Concat(Enumerable.Repeat("Much better words. ", 53))[..1000];
         using var player = Player.AtHome(new Setup().AtLevel(57).WithUpdateReminders(100, message: message));
-        using var meter = new FrameMeter(player);
+        using var meter = new FrameMeter(player, window);
         return meter.Rounds("long-notice", 3, () => meter.Measure(200));
     }
 
