@@ -83,7 +83,7 @@ sealed class StillLayer : IDisposable
         }
 
         // While it does not pay, it is kept as it would be drawn, so that it need not be painted whole again when it does,
-        // such as once a popup over a board has settled.
+        // such as once a screen that came in has settled.
         pays = Pays(items, alike, cover, screen);
         if (pays) lastUsed = frame;
         else if (frame - lastUsed > FramesKept) Release();
@@ -129,7 +129,8 @@ sealed class StillLayer : IDisposable
         }
         if (painted.Count > rank)
         {
-            // A dictionary lets go of entries as it is walked through.
+            // Removing the entry just walked past is allowed while a dictionary is walked through, so what this frame did
+            // not draw goes as it is found, with no list of it.
             foreach (var (graphic, was) in painted)
             {
                 if (was.Frame == frame) continue;
