@@ -45,6 +45,9 @@ public sealed class Renderer : IDisposable
     /// <summary>Around the screen where it has no scenery, such as a plain page.</summary>
     public Color Surroundings { get; set; } = Color.Black;
 
+    /// <summary>How many items the last draw drew one by one; those copied with the layer of still ones are not counted.</summary>
+    public int ItemsDrawn { get; private set; }
+
     /// <summary>Where a screen of <paramref name="screen"/> units goes in a window: as large as it fits, in the middle.</summary>
     public static SKRectI Fit(Vector2 screen, SKSizeI window)
     {
@@ -127,6 +130,7 @@ public sealed class Renderer : IDisposable
     {
         if (!viewport.Contains(area)) around.Draw(canvas, area, viewport, tools);
         area = SKRectI.Intersect(area, viewport);
+        ItemsDrawn = 0;
         if (area.IsEmpty) return;
         var list = CollectionsMarshal.AsSpan(items);
         var first = Cover(area);
@@ -144,6 +148,7 @@ public sealed class Renderer : IDisposable
             if (layered && still.Holds(i) || !item.Bounds.IntersectsWith(area) ||
                 only?.Intersects(SKRectI.Ceiling(item.Bounds, outwards: true)) == false) continue;
             item.DrawIn(canvas, area, tools);
+            ItemsDrawn++;
         }
         canvas.Restore();
     }

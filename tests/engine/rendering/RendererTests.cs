@@ -482,6 +482,47 @@ public sealed class RendererTests
     }
 
     /// <summary>
+    /// While a popup opens, the board under its dimming that has long held still is copied with the layer, not drawn again
+    /// item by item as the dimming fades; but a board that the layer does not hold, such as a card lying on a drifting
+    /// cloud, is drawn item by item, since a copy of the picture under it alone would save nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 5)]
+    public void Under_a_popup_that_opens_what_the_layer_holds_is_copied_and_the_rest_drawn(bool cloudHolds, int drawn)
+    {
+        using var box = new Sandbox();
+        var screen = box.Canvas.Child("Screen").Stretched();
+        screen.Child("Scenery").Stretched().Image(Halves);
+        var cloud = screen.Child("Cloud").At(-200, 300).Sized(500, 160).Image(Sprite.Rounded(80), Color.White.WithAlpha(0.6f)).Node;
+        screen.Child("Card").At(0, 0).Sized(1000, 1800).Image(Sprite.Rounded(40), Palette.Blue.WithAlpha(0.9f));
+        var dimming = box.Canvas.Child("Dimming").Stretched().Image(Sprite.Plain, Color.Black.WithAlpha(0));
+        var popup = box.Canvas.Child("Popup").Sized(0, 0).Image(Sprite.Plain, Color.White).Node;
+
+        var whole = SKRectI.Create(1080, 1920);
+        using var renderer = new Renderer(box.Host.App);
+        using var pixels = new SKBitmap(whole.Width, whole.Height);
+        using var canvas = new SKCanvas(pixels);
+        for (var frame = 0; frame < 21; frame++)
+        {
+            if (!cloudHolds) cloud.At(-200 + frame * 3, 300);
+            if (frame >= 12)
+            {
+                dimming.Color = Color.Black.WithAlpha((frame - 11) * 0.08f);
+                popup.Sized((frame - 11) * 90, (frame - 11) * 110);
+            }
+            box.Host.Step();
+            TakeIn(renderer, whole);
+            renderer.Draw(canvas, whole);
+            if (frame < 12) continue;
+
+            Assert.Equal(drawn, renderer.ItemsDrawn);
+            var worst = DifferenceFromStill(pixels, box.Host.App);
+            Assert.True(worst <= 2, $"Frame {frame} differs by {worst}.");
+        }
+    }
+
+    /// <summary>
     /// What a frame draws is compared with the frame before item by item, field by field as written out for speed: an item
     /// that differs from another in any one field, such as one added later and left out of the comparison, is told apart,
     /// or its change would never be drawn. Only how far it was moved to whole pixels, which draws nothing, is passed over.
@@ -495,14 +536,12 @@ public sealed class RendererTests
         foreach (var field in item.GetFields(Fields))
         {
             var (one, other) = (Activator.CreateInstance(item)!, Activator.CreateInstance(item)!);
-            if (field.FieldType.Name.StartsWith("Aside", StringComparison.Ordinal))
-            {
-                passedOver.Add(field.Name);
-                continue;
-            }
+            var aside = field.FieldType.Name.StartsWith("Aside", StringComparison.Ordinal);
+            if (aside) passedOver.Add(field.Name);
             Assert.True(one.Equals(other), field.Name);
             field.SetValue(other, Unlike(field.FieldType));
-            Assert.False(one.Equals(other), $"{field.Name} is not compared.");
+            if (aside) Assert.True(one.Equals(other) && one.GetHashCode() == other.GetHashCode(), $"{field.Name} is compared.");
+            else Assert.False(one.Equals(other), $"{field.Name} is not compared.");
         }
         Assert.Equal(["snapped"], passedOver);
 
