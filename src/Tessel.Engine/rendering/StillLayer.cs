@@ -84,6 +84,9 @@ sealed class StillLayer : IDisposable
 
         // While it does not pay, it is kept as it would be drawn, so that it need not be painted whole again when it does,
         // such as once a screen that came in has settled.
+        pays = Pays(items, alike, cover, screen);
+        if (pays) lastUsed = frame;
+        else if (frame - lastUsed > FramesKept) Release();
         if (screen != viewport || under != items[cover] || surface is null)
         {
             if (screen != viewport) Release();
@@ -98,17 +101,14 @@ sealed class StillLayer : IDisposable
         apart.Clear();
         var anyApart = SKRect.Empty;
         var (rank, lastRank, reordered) = (0, -1, false);
-        var (held, drawnApart, veiled) = (0f, 0f, false);
         for (var i = cover + 1; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
             // What veils the whole screen, such as the dimming under a popup, is drawn apart, or each change of it, and each
             // popup over it, would paint all of the layer again.
-            var veils = item.Bounds.Contains(screen);
-            var laid = alike[i] <= frame - FramesAlike && !veils && !(item.Bounds.IntersectsWith(anyApart) && LiesOnApart(item.Bounds));
+            var laid = alike[i] <= frame - FramesAlike && !item.Bounds.Contains(screen) &&
+                       !(item.Bounds.IntersectsWith(anyApart) && LiesOnApart(item.Bounds));
             holds.Add(laid);
-            veiled |= veils;
-            if (!veiled) (laid ? ref held : ref drawnApart) += item.Bounds.Width * item.Bounds.Height;
             if (!laid)
             {
                 apart.Add(item.Bounds);
@@ -139,10 +139,6 @@ sealed class StillLayer : IDisposable
             }
         }
         Complete(items);
-
-        pays = Pays(held, drawnApart, screen);
-        if (pays) lastUsed = frame;
-        else if (frame - lastUsed > FramesKept) Release();
     }
 
     /// <summary>Copies the layer into the canvas, painting first what changed in it.</summary>
@@ -179,17 +175,23 @@ sealed class StillLayer : IDisposable
     }
 
     /// <summary>
-    /// Whether the items that the layer holds reach over a good part of the screen, and those drawn apart, up to a veil
-    /// over the whole screen, over little of it: copying the layer costs about what copying a picture of the whole screen does,
-    /// more than a plain fill, and saves only what it holds, which is little while much of the screen moves, such as at a
-    /// level's end. An item over the whole screen, such as the dimming under a popup, and all that lies over it, such as
-    /// the popup, are drawn apart whether the layer is copied or not and change nothing in it, so they weigh neither way:
-    /// the board under a popup that opens or closes is copied, not drawn again item by item while the dimming fades.
+    /// Whether the items that have held still over the cover reach over a good part of the screen, and those that move
+    /// over little of it: copying the layer costs about what copying a picture of the whole screen does, more than a plain
+    /// fill, and saves only what it holds, which is little while much of the screen moves, such as at a level's end. An
+    /// item over the whole screen, such as the dimming under a popup, and all that lies over it, such as the popup, are
+    /// drawn apart whether the layer is copied or not and change nothing in it, so they weigh neither way: the board under
+    /// a popup that opens or closes is copied, not drawn again item by item while the dimming fades.
     /// </summary>
-    static bool Pays(float held, float drawnApart, SKRectI screen)
+    bool Pays(ReadOnlySpan<DrawItem> items, ReadOnlySpan<long> alike, int cover, SKRectI screen)
     {
-        var share = screen.Width * (float)screen.Height * ShareWorthCopying;
-        return held >= share && drawnApart <= share;
+        var (still, moving, share) = (0f, 0f, screen.Width * (float)screen.Height * ShareWorthCopying);
+        for (var i = cover + 1; i < items.Length && !items[i].Bounds.Contains(screen); i++)
+        {
+            var reach = items[i].Bounds.Width * items[i].Bounds.Height;
+            if (alike[i] <= frame - FramesAlike) still += reach;
+            else moving += reach;
+        }
+        return still >= share && moving <= share;
     }
 
     bool LiesOnApart(SKRect bounds)

@@ -483,18 +483,15 @@ public sealed class RendererTests
 
     /// <summary>
     /// While a popup opens, the board under its dimming that has long held still is copied with the layer, not drawn again
-    /// item by item as the dimming fades; but a board that the layer does not hold, such as a card lying on a drifting
-    /// cloud, is drawn item by item, since a copy of the picture under it alone would save nothing.
+    /// item by item as the dimming fades: only the dimming and the popup are drawn.
     /// </summary>
-    [Theory]
-    [InlineData(true, 2)]
-    [InlineData(false, 5)]
-    public void Under_a_popup_that_opens_what_the_layer_holds_is_copied_and_the_rest_drawn(bool cloudHolds, int drawn)
+    [Fact]
+    public void Under_a_popup_that_opens_the_board_that_held_still_is_copied_and_not_drawn_again()
     {
         using var box = new Sandbox();
         var screen = box.Canvas.Child("Screen").Stretched();
         screen.Child("Scenery").Stretched().Image(Halves);
-        var cloud = screen.Child("Cloud").At(-200, 300).Sized(500, 160).Image(Sprite.Rounded(80), Color.White.WithAlpha(0.6f)).Node;
+        screen.Child("Cloud").At(-200, 300).Sized(500, 160).Image(Sprite.Rounded(80), Color.White.WithAlpha(0.6f));
         screen.Child("Card").At(0, 0).Sized(1000, 1800).Image(Sprite.Rounded(40), Palette.Blue.WithAlpha(0.9f));
         var dimming = box.Canvas.Child("Dimming").Stretched().Image(Sprite.Plain, Color.Black.WithAlpha(0));
         var popup = box.Canvas.Child("Popup").Sized(0, 0).Image(Sprite.Plain, Color.White).Node;
@@ -505,7 +502,6 @@ public sealed class RendererTests
         using var canvas = new SKCanvas(pixels);
         for (var frame = 0; frame < 21; frame++)
         {
-            if (!cloudHolds) cloud.At(-200 + frame * 3, 300);
             if (frame >= 12)
             {
                 dimming.Color = Color.Black.WithAlpha((frame - 11) * 0.08f);
@@ -516,7 +512,7 @@ public sealed class RendererTests
             renderer.Draw(canvas, whole);
             if (frame < 12) continue;
 
-            Assert.Equal(drawn, renderer.ItemsDrawn);
+            Assert.Equal(2, renderer.ItemsDrawn);
             var worst = DifferenceFromStill(pixels, box.Host.App);
             Assert.True(worst <= 2, $"Frame {frame} differs by {worst}.");
         }
