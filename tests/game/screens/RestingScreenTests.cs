@@ -34,6 +34,9 @@ public sealed class RestingScreenTests
             renderer.DrawChanges(onPatched);
             renderer.Draw(onWhole, Window);
             frame++;
+            // A picture still being painted may come in between the two draws, so that one shows its stand-in and the
+            // other the picture; the next frame draws it where it came in.
+            if (renderer.IsWaitingForPictures) return;
             ReadOnlySpan<byte> these = patched.GetPixelSpan(), those = whole.GetPixelSpan();
             for (var i = 0; i < these.Length; i++)
             {
