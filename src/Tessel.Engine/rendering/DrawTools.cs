@@ -27,6 +27,9 @@ sealed class DrawTools(bool isStill) : IDisposable
 
     public RasterCache Rasters { get; } = new(waitsForSlowSprites: isStill);
 
+    /// <summary>Lays pictures that lie pixel for pixel straight into the canvas of a pass of drawing.</summary>
+    public PixelBlend Laid { get; } = new();
+
     public SKPaint Fill(Color color)
     {
         fill.Color = color;
@@ -99,7 +102,8 @@ sealed class DrawTools(bool isStill) : IDisposable
         picture.Color = Color.White.WithAlpha(color.A);
         if (shortened == whole)
         {
-            canvas.DrawImage(image, at.X, at.Y, SKSamplingOptions.Default, picture);
+            if (!Laid.TryDraw(canvas, image, new((int)at.X, (int)at.Y), picture))
+                canvas.DrawImage(image, at.X, at.Y, SKSamplingOptions.Default, picture);
             return true;
         }
         foreach (var (x, y) in (ReadOnlySpan<(bool, bool)>)[(false, false), (true, false), (false, true), (true, true)])
@@ -129,6 +133,7 @@ sealed class DrawTools(bool isStill) : IDisposable
             canvas.DrawRect(0, 0, size.X, size.Y, StandIn(key, color));
             return;
         }
+        if (!smooth && paint == picture && Laid.TryDraw(canvas, image, new((int)toDevice.M31, (int)toDevice.M32), paint)) return;
         canvas.Use(toDevice);
         canvas.DrawImage(image, 0, 0, smooth ? Smooth : default, paint);
     }
@@ -144,7 +149,7 @@ sealed class DrawTools(bool isStill) : IDisposable
     {
         if (Placing(key, size, matrix, Color.White) is var (image, toDevice, smooth, paint))
         {
-            panes.Draw(canvas, shape, shapeMatrix, image, toDevice, smooth, paint, opacity, veil, own, rim, rimWidth, fade);
+            panes.Draw(canvas, Laid, shape, shapeMatrix, image, toDevice, smooth, paint, opacity, veil, own, rim, rimWidth, fade);
             return;
         }
         canvas.Use(shapeMatrix);
@@ -185,7 +190,7 @@ sealed class DrawTools(bool isStill) : IDisposable
     public void Dispose()
     {
         IDisposable[] owned =
-            [fill, soft, stroke, thick, picture, tinted, rounded, panes, Rasters, .. blurs.Values, .. tints.Values];
+            [fill, soft, stroke, thick, picture, tinted, rounded, panes, Laid, Rasters, .. blurs.Values, .. tints.Values];
         foreach (var item in owned) item.Dispose();
     }
 

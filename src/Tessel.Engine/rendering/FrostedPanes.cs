@@ -71,7 +71,7 @@ sealed class FrostedPanes : IDisposable
     /// then with <paramref name="veil"/> and <paramref name="own"/>; and all of it at <paramref name="fade"/>.
     /// </summary>
     /// <param name="rimWidth">In the units of <paramref name="shape"/>.</param>
-    public void Draw(SKCanvas canvas, SKRoundRect shape, in Matrix3x2 shapeMatrix, SKImage picture, in Matrix3x2 toDevice,
+    public void Draw(SKCanvas canvas, PixelBlend laid, SKRoundRect shape, in Matrix3x2 shapeMatrix, SKImage picture, in Matrix3x2 toDevice,
         bool smooth, SKPaint paint, float opacity, Color veil, Color own, Color rim, float rimWidth, float fade)
     {
         if (fade <= 0) return;
@@ -79,7 +79,7 @@ sealed class FrostedPanes : IDisposable
             rim.WithAlpha(rim.A * fade), rimWidth);
         // Before it fades: a picture that fades with the pane, as in a screen that fades out, is seen as opaque as ever.
         var look = drawn with { Opacity = MathF.Min(MathF.Round(opacity / fade * 4096) / 4096, 1), Veil = veil, Own = own, Rim = rim };
-        if (shapeMatrix.IsIdentity && Copied(canvas, shape, look, drawn, fade, toDevice, smooth, paint)) return;
+        if (shapeMatrix.IsIdentity && Copied(canvas, laid, shape, look, drawn, fade, toDevice, smooth, paint)) return;
 
         // A pane that moves, grows or turns: once panes of its look have done so for three frames, through the picture as it looks.
         ref var frosted = ref Find(looks, look);
@@ -99,7 +99,7 @@ sealed class FrostedPanes : IDisposable
     }
 
     /// <summary>Copies an upright pane from its own picture, painting that if it has been drawn before; or says that it cannot yet.</summary>
-    bool Copied(SKCanvas canvas, SKRoundRect shape, in Look look, in Look drawn, float fade, in Matrix3x2 toDevice, bool smooth,
+    bool Copied(SKCanvas canvas, PixelBlend laid, SKRoundRect shape, in Look look, in Look drawn, float fade, in Matrix3x2 toDevice, bool smooth,
         SKPaint paint)
     {
         // Pixel for pixel a picture lies at whole pixels, and such a pane anywhere about it.
@@ -145,6 +145,7 @@ sealed class FrostedPanes : IDisposable
         // Where it was painted, which may lie up to an eighth of a pixel from where the pane is now.
         var at = alone.At + new SKPointI((int)from.X, (int)from.Y);
         copy.Color = Color.White.WithAlpha(alone.Fade == fade ? 1 : fade);
+        if (laid.TryDraw(canvas, image, at, copy)) return true;
         canvas.ResetMatrix();
         canvas.DrawImage(image, at.X, at.Y, SKSamplingOptions.Default, copy);
         return true;

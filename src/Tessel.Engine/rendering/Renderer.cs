@@ -139,6 +139,7 @@ public sealed class Renderer : IDisposable
         canvas.ResetMatrix();
         canvas.ClipRect(area);
         if (only is not null) canvas.ClipRegion(only);
+        using var pass = tools.Laid.Into(canvas);
         if (first < 0) canvas.DrawColor(SKColors.Black);
         var layered = still.DrawsFrom(first);
         if (layered) still.Draw(canvas, list, tools);

@@ -260,6 +260,7 @@ sealed class StillLayer : IDisposable
         picture?.Dispose();
         surface ??= SKSurface.Create(new SKImageInfo(viewport.Right, viewport.Bottom));
         var canvas = surface.Canvas;
+        using var pass = tools.Laid.Into(canvas);
         foreach (var piece in stale)
         {
             canvas.Save();

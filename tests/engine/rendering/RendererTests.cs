@@ -683,6 +683,71 @@ public sealed class RendererTests
         }
     }
 
+    /// <summary>
+    /// Pictures that lie pixel for pixel are laid straight into a surface's pixels: at every opacity, opaque or see-through,
+    /// over the edges of the screen and of a clip, rounded, and a fading pane, they come out to the byte as the drawing
+    /// library draws them into a canvas of its own; and a picture taken of the surface keeps its pixels when the next frame
+    /// is drawn into it.
+    /// </summary>
+    [Fact]
+    public void Pictures_laid_into_a_surface_come_out_as_the_library_draws_them_and_leave_a_picture_taken_of_it()
+    {
+        using var box = new Sandbox();
+        var fader = box.Canvas.Child("Screen").Stretched().Group();
+        fader.Node.Child("Scenery").Stretched().Image(Halves);
+        var glow = new Sprite((canvas, size) =>
+        {
+            using var paint = new SKPaint
+            {
+                Shader = SKShader.CreateRadialGradient(new(size.X / 2, size.Y / 2), size.X / 2,
+                    [new SKColor(255, 240, 120, 255), new SKColor(40, 200, 255, 90), SKColors.Transparent], SKShaderTileMode.Clamp),
+            };
+            canvas.DrawPaint(paint);
+        }) { Size = new(96, 96) };
+        var glows = new List<Graphic>();
+        // Off the left and top edges, off the right and bottom ones, and within the screen.
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-530, -950), (530, 950), (-200, 300), (100, -400), (300, 500)])
+            glows.Add(fader.Node.Child("Glow").At(x, y).Sized(96, 96).Image(glow));
+        var window = fader.Node.Child("Window").At(-100, 0).Sized(200, 150);
+        window.ClipsChildren = true;
+        glows.Add(window.Child("Clipped").At(70, 40).Sized(96, 96).Image(glow));
+        var tile = fader.Node.Child("Tile").At(0, -700).Sized(300, 120).Image(Sprite.Rounded(30), Palette.Blue);
+        var pane = fader.Node.Child("Pane").At(0, 700).Sized(500, 300);
+        pane.Add(new Frost { Radius = 40, Color = Color.White.WithAlpha(0.2f) });
+
+        var whole = SKRectI.Create(1080, 1920);
+        using var renderer = new Renderer(box.Host.App);
+        using var surface = SKSurface.Create(new SKImageInfo(whole.Width, whole.Height));
+        using var drawn = new SKBitmap(whole.Width, whole.Height);
+        using var library = new SKBitmap(whole.Width, whole.Height);
+        using var libraryCanvas = new SKCanvas(library);
+        SKImage? taken = null;
+        byte[]? takenBytes = null;
+        float[] opacities = [1, 0.77f, 0.5f, 0.31f, 0.02f, 1, 0.6f];
+        for (var frame = 0; frame < 14; frame++)
+        {
+            fader.Opacity = opacities[frame % opacities.Length];
+            for (var i = 0; i < glows.Count; i++) glows[i].Opacity = opacities[(frame + i) % opacities.Length];
+            tile.Opacity = opacities[(frame + 3) % opacities.Length];
+            box.Host.Step();
+            TakeIn(renderer, whole);
+            renderer.Draw(libraryCanvas, whole);
+            renderer.Draw(surface.Canvas, whole);
+
+            if (taken is not null)
+            {
+                using var kept = SKBitmap.FromImage(taken);
+                Assert.True(kept.Bytes.AsSpan().SequenceEqual(takenBytes), $"The picture taken before frame {frame} changed.");
+                taken.Dispose();
+            }
+            taken = surface.Snapshot();
+            using (var now = SKBitmap.FromImage(taken)) takenBytes = now.Bytes;
+            var differing = takenBytes.Zip(library.Bytes).Count(pair => pair.First != pair.Second);
+            Assert.True(differing == 0, $"Frame {frame}: {differing} bytes differ.");
+        }
+        taken?.Dispose();
+    }
+
     /// <summary>Takes in the present frame once the pictures that it shows are painted.</summary>
     static void TakeIn(Renderer renderer, SKRectI whole)
     {
