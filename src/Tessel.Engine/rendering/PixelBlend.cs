@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -9,7 +10,8 @@ namespace Tessel.Engine;
 /// vector of pixels at a step, to the same pixels as the drawing library: a frame of a board that fades lays a couple of
 /// hundred small pictures so, each cell's pane, tile and ring, and the library's loop takes about twice as long. Where the
 /// canvas is not its surface's plain pixels clipped to a rectangle, or the picture not pixels of the canvas's kind, it
-/// leaves the picture to the library.
+/// leaves the picture to the library. While a pass lasts, its canvas opens no layer and no picture is taken of its
+/// surface: the pixels laid would go under the layer, or into the picture's.
 /// </summary>
 sealed class PixelBlend : IDisposable
 {
@@ -60,9 +62,10 @@ sealed class PixelBlend : IDisposable
     {
         if (target.Canvas != canvas || !image.PeekPixels(source) || source.ColorType != target.Info.ColorType || !Blendable(source.Info))
             return false;
+        var opaque = source.AlphaType == SKAlphaType.Opaque;
         var opacity = paint.Color.Alpha;
         // An opaque picture laid whole is copied, which the library does as fast as memory goes.
-        if (opacity == 255 && source.AlphaType == SKAlphaType.Opaque || !canvas.IsClipRect) return false;
+        if (opacity == 255 && opaque || !canvas.IsClipRect) return false;
         if (opacity == 0) return true;
 
         var into = SKRectI.Intersect(SKRectI.Intersect(SKRectI.Create(at, source.Info.Size), canvas.DeviceClipBounds),
@@ -74,7 +77,7 @@ sealed class PixelBlend : IDisposable
             var from = (uint*)source.GetPixels() + (long)(into.Top - at.Y) * stride + (into.Left - at.X);
             var to = (uint*)target.Pixels + (long)into.Top * target.Stride + into.Left;
             for (var row = 0; row < into.Height; row++)
-                Blend(new(to + (long)row * target.Stride, into.Width), new(from + (long)row * stride, into.Width), opacity);
+                Blend(new(to + (long)row * target.Stride, into.Width), new(from + (long)row * stride, into.Width), opacity, opaque);
         }
         return true;
     }
@@ -85,40 +88,54 @@ sealed class PixelBlend : IDisposable
         untouched.Dispose();
     }
 
+    /// <summary>Four bytes a pixel, premultiplied or opaque, in the colours of the screen, as the library draws them unconverted.</summary>
     static bool Blendable(SKImageInfo info) =>
         info.BytesPerPixel == 4 && info.ColorType is SKColorType.Bgra8888 or SKColorType.Rgba8888 &&
-        info.AlphaType is SKAlphaType.Premul or SKAlphaType.Opaque;
+        info.AlphaType is SKAlphaType.Premul or SKAlphaType.Opaque && (info.ColorSpace is null || info.ColorSpace.IsSrgb);
 
     /// <summary>
     /// Each premultiplied pixel of <paramref name="source"/> over the one below it, at <paramref name="opacity"/> of 255:
-    /// two channels at a time in each lane, in the same steps and roundings as the library's own blend.
+    /// two channels at a time in each lane, in the same steps and roundings as the library's own blend. An opaque picture
+    /// is taken as opaque whatever its alpha bytes hold, as the library takes it: what lies below keeps the same share
+    /// under every pixel.
     /// </summary>
-    static void Blend(Span<uint> below, ReadOnlySpan<uint> source, byte opacity)
+    // Compiled at its best from the first frame: the program's code compiled ahead leaves out code of vectors, which would
+    // run unoptimised for the first half second or so, slower than the library.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void Blend(Span<uint> below, ReadOnlySpan<uint> source, byte opacity, bool opaque)
     {
-        const uint Pairs = 0xff00ff;
         var scale = opacity + 1u;
-        var x = 0;
         var lanes = MemoryMarshal.Cast<uint, Vector<uint>>(source);
         var under = MemoryMarshal.Cast<uint, Vector<uint>>(below);
-        var (scales, pairs, full) = (new Vector<uint>(scale), new Vector<uint>(Pairs), new Vector<uint>(0xffff));
-        for (var i = 0; i < lanes.Length; i++)
+        var scales = new Vector<uint>(scale);
+        if (opaque)
         {
-            var (over, dst) = (lanes[i], under[i]);
-            var rest = full - Vector.ShiftRightLogical(over, 24) * scales;
-            var kept = Vector.ShiftRightLogical(rest + Vector.ShiftRightLogical(rest, 8), 8);
-            var redBlue = (over & pairs) * scales + (dst & pairs) * kept;
-            var alphaGreen = (Vector.ShiftRightLogical(over, 8) & pairs) * scales + (Vector.ShiftRightLogical(dst, 8) & pairs) * kept;
-            under[i] = (Vector.ShiftRightLogical(redBlue, 8) & pairs) | (alphaGreen & ~pairs);
-            x += Vector<uint>.Count;
+            var kept = new Vector<uint>(256 - scale);
+            for (var i = 0; i < lanes.Length; i++) under[i] = Mix(lanes[i], under[i], scales, kept);
         }
-        for (; x < source.Length; x++)
+        else
         {
-            var (over, dst) = (source[x], below[x]);
-            var rest = 0xffff - (over >> 24) * scale;
-            var kept = (rest + (rest >> 8)) >> 8;
-            var redBlue = (over & Pairs) * scale + (dst & Pairs) * kept;
-            var alphaGreen = ((over >> 8) & Pairs) * scale + ((dst >> 8) & Pairs) * kept;
-            below[x] = ((redBlue >> 8) & Pairs) | (alphaGreen & ~Pairs);
+            var full = new Vector<uint>(0xffff);
+            for (var i = 0; i < lanes.Length; i++)
+            {
+                var rest = full - Vector.ShiftRightLogical(lanes[i], 24) * scales;
+                under[i] = Mix(lanes[i], under[i], scales, Vector.ShiftRightLogical(rest + Vector.ShiftRightLogical(rest, 8), 8));
+            }
         }
+        for (var x = lanes.Length * Vector<uint>.Count; x < source.Length; x++)
+        {
+            var rest = 0xffff - (opaque ? 255 : source[x] >> 24) * scale;
+            below[x] = Mix(new Vector<uint>(source[x]), new Vector<uint>(below[x]), scales, new((rest + (rest >> 8)) >> 8))[0];
+        }
+    }
+
+    /// <summary>The picture's pixels at <paramref name="scales"/> of 256 and those below at <paramref name="kept"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector<uint> Mix(Vector<uint> over, Vector<uint> below, Vector<uint> scales, Vector<uint> kept)
+    {
+        var pairs = new Vector<uint>(0xff00ff);
+        var redBlue = (over & pairs) * scales + (below & pairs) * kept;
+        var alphaGreen = (Vector.ShiftRightLogical(over, 8) & pairs) * scales + (Vector.ShiftRightLogical(below, 8) & pairs) * kept;
+        return (Vector.ShiftRightLogical(redBlue, 8) & pairs) | (alphaGreen & ~pairs);
     }
 }

@@ -685,9 +685,9 @@ public sealed class RendererTests
 
     /// <summary>
     /// Pictures that lie pixel for pixel are laid straight into a surface's pixels: at every opacity, opaque or see-through,
-    /// over the edges of the screen and of a clip, rounded, and a fading pane, they come out to the byte as the drawing
-    /// library draws them into a canvas of its own; and a picture taken of the surface keeps its pixels when the next frame
-    /// is drawn into it.
+    /// over the edges of the screen and of a clip, rounded, small or large, a fading pane, and into the layer of what holds
+    /// still, they come out to the byte as the drawing library draws them into a canvas of its own, and so do the pixels
+    /// that changed, redrawn apart; and a picture taken of the surface keeps its pixels when the next frame is drawn into it.
     /// </summary>
     [Fact]
     public void Pictures_laid_into_a_surface_come_out_as_the_library_draws_them_and_leave_a_picture_taken_of_it()
@@ -704,47 +704,89 @@ public sealed class RendererTests
             };
             canvas.DrawPaint(paint);
         }) { Size = new(96, 96) };
+        // Large and still, so that the layer of what holds still pays.
+        fader.Node.Child("Haze").At(0, 100).Sized(1000, 1100).Image(glow, Color.White.WithAlpha(0.5f));
         var glows = new List<Graphic>();
-        // Off the left and top edges, off the right and bottom ones, and within the screen.
-        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-530, -950), (530, 950), (-200, 300), (100, -400), (300, 500)])
+        // Off the left and top edges, off the right and bottom ones, within the screen, and two far apart under a band.
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-530, -950), (530, 950), (-200, 300), (100, -400), (300, 500), (-400, -200), (400, -200)])
             glows.Add(fader.Node.Child("Glow").At(x, y).Sized(96, 96).Image(glow));
+        fader.Node.Child("Band").At(0, -200).Sized(1000, 60).Image(glow, Color.White.WithAlpha(0.7f));
         var window = fader.Node.Child("Window").At(-100, 0).Sized(200, 150);
         window.ClipsChildren = true;
         glows.Add(window.Child("Clipped").At(70, 40).Sized(96, 96).Image(glow));
-        var tile = fader.Node.Child("Tile").At(0, -700).Sized(300, 120).Image(Sprite.Rounded(30), Palette.Blue);
+        // Copied whole, and from its corners.
+        Graphic[] tiles =
+        [
+            fader.Node.Child("Chip").At(-300, -700).Sized(60, 48).Image(Sprite.Rounded(12), Palette.Blue),
+            fader.Node.Child("Tile").At(0, -700).Sized(300, 120).Image(Sprite.Rounded(30), Palette.Blue),
+        ];
         var pane = fader.Node.Child("Pane").At(0, 700).Sized(500, 300);
         pane.Add(new Frost { Radius = 40, Color = Color.White.WithAlpha(0.2f) });
+        // Said to be opaque, yet leaving pixels clear or see-through: the library takes it as opaque all the same.
+        var patchy = new Sprite((canvas, size) =>
+        {
+            using var paint = new SKPaint { Color = new SKColor(200, 60, 90, 100) };
+            canvas.DrawRect(0, 0, size.X / 2, size.Y, paint);
+        }) { Size = new(80, 80), Opaque = true };
+        fader.Node.Child("Patchy").At(-300, 500).Sized(80, 80).Image(patchy);
 
         var whole = SKRectI.Create(1080, 1920);
         using var renderer = new Renderer(box.Host.App);
         using var surface = SKSurface.Create(new SKImageInfo(whole.Width, whole.Height));
-        using var drawn = new SKBitmap(whole.Width, whole.Height);
         using var library = new SKBitmap(whole.Width, whole.Height);
         using var libraryCanvas = new SKCanvas(library);
         SKImage? taken = null;
         byte[]? takenBytes = null;
         float[] opacities = [1, 0.77f, 0.5f, 0.31f, 0.02f, 1, 0.6f];
-        for (var frame = 0; frame < 14; frame++)
+        void Compare(string when)
         {
-            fader.Opacity = opacities[frame % opacities.Length];
-            for (var i = 0; i < glows.Count; i++) glows[i].Opacity = opacities[(frame + i) % opacities.Length];
-            tile.Opacity = opacities[(frame + 3) % opacities.Length];
-            box.Host.Step();
-            TakeIn(renderer, whole);
-            renderer.Draw(libraryCanvas, whole);
-            renderer.Draw(surface.Canvas, whole);
-
             if (taken is not null)
             {
                 using var kept = SKBitmap.FromImage(taken);
-                Assert.True(kept.Bytes.AsSpan().SequenceEqual(takenBytes), $"The picture taken before frame {frame} changed.");
+                Assert.True(kept.Bytes.AsSpan().SequenceEqual(takenBytes), $"The picture taken before {when} changed.");
                 taken.Dispose();
             }
             taken = surface.Snapshot();
             using (var now = SKBitmap.FromImage(taken)) takenBytes = now.Bytes;
             var differing = takenBytes.Zip(library.Bytes).Count(pair => pair.First != pair.Second);
-            Assert.True(differing == 0, $"Frame {frame}: {differing} bytes differ.");
+            Assert.True(differing == 0, $"{when}: {differing} bytes differ.");
         }
+
+        // Fading, and then holding still until the layer holds all but the scenery's surroundings.
+        for (var frame = 0; frame < 30; frame++)
+        {
+            var moving = frame < 14;
+            fader.Opacity = moving ? opacities[frame % opacities.Length] : 1;
+            for (var i = 0; i < glows.Count; i++) glows[i].Opacity = opacities[((moving ? frame : 0) + i) % opacities.Length];
+            for (var i = 0; i < tiles.Length; i++) tiles[i].Opacity = opacities[((moving ? frame : 0) + 3 + i) % opacities.Length];
+            box.Host.Step();
+            TakeIn(renderer, whole);
+            renderer.Draw(libraryCanvas, whole);
+            renderer.Draw(surface.Canvas, whole);
+            Compare($"frame {frame}");
+        }
+        Assert.True(renderer.ItemsDrawn == 0, $"The layer does not hold the still screen: {renderer.ItemsDrawn} items drawn apart.");
+        // The layer was painted by laying its pictures too: a renderer of its own, which has no layer yet, draws the
+        // screen item by item into the library's canvas.
+        using (var fresh = new Renderer(box.Host.App))
+        {
+            for (var frame = 0; frame < 3; frame++)
+            {
+                box.Host.Step();
+                TakeIn(fresh, whole);
+                fresh.Draw(libraryCanvas, whole);
+            }
+            Compare("the screen drawn item by item");
+        }
+
+        // The two glows far apart change, under the band: the pixels between them are not drawn again.
+        glows[5].Opacity = glows[6].Opacity = 0.4f;
+        box.Host.Step();
+        TakeIn(renderer, whole);
+        Assert.True(renderer.ChangedAreas.Count >= 2, "The glows' changes were joined.");
+        renderer.DrawChanges(libraryCanvas);
+        renderer.DrawChanges(surface.Canvas);
+        Compare("the changes drawn apart");
         taken?.Dispose();
     }
 
