@@ -184,7 +184,7 @@ public sealed class Renderer : IDisposable
             var item = items[i];
             if (!Fills(item)) continue;
             var picture = item.Raster.Sprite is { Placeholder: not null } && item.Color.A >= 1;
-            if (item.Hides || picture) 
+            if (item.Hides || picture)
                 return (item with { Version = 0 }, veil with { A = MathF.Round(veil.A * VeilSteps) / VeilSteps });
             if (item.Raster.Sprite is { Radius: not null }) veil = Over(item.Color, veil);
         }

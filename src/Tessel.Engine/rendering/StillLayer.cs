@@ -260,15 +260,18 @@ sealed class StillLayer : IDisposable
         picture?.Dispose();
         surface ??= SKSurface.Create(new SKImageInfo(viewport.Right, viewport.Bottom));
         var canvas = surface.Canvas;
-        using var pass = tools.Laid.Into(canvas);
-        foreach (var piece in stale)
+        // The pass ends before the picture is taken, which then shares the pixels laid.
+        using (tools.Laid.Into(canvas))
         {
-            canvas.Save();
-            canvas.ResetMatrix();
-            canvas.ClipRect(piece);
-            for (var i = bottom; i < items.Length; i++)
-                if (holds[i - bottom] && items[i].Bounds.IntersectsWith(piece)) items[i].DrawIn(canvas, piece, tools);
-            canvas.Restore();
+            foreach (var piece in stale)
+            {
+                canvas.Save();
+                canvas.ResetMatrix();
+                canvas.ClipRect(piece);
+                for (var i = bottom; i < items.Length; i++)
+                    if (holds[i - bottom] && items[i].Bounds.IntersectsWith(piece)) items[i].DrawIn(canvas, piece, tools);
+                canvas.Restore();
+            }
         }
         stale.Clear();
         picture = surface.Snapshot();
