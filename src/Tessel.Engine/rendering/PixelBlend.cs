@@ -60,15 +60,16 @@ sealed class PixelBlend : IDisposable
     /// </summary>
     public bool TryDraw(SKCanvas canvas, SKImage image, SKPointI at, SKPaint paint)
     {
-        if (target.Canvas != canvas || !image.PeekPixels(source) || source.ColorType != target.Info.ColorType || !Blendable(source.Info))
-            return false;
-        var opaque = source.AlphaType == SKAlphaType.Opaque;
+        if (target.Canvas != canvas || !image.PeekPixels(source)) return false;
+        var info = source.Info;
+        if (info.ColorType != target.Info.ColorType || !Blendable(info)) return false;
+        var opaque = info.AlphaType == SKAlphaType.Opaque;
         var opacity = paint.Color.Alpha;
         // An opaque picture laid whole is copied, which the library does as fast as memory goes.
         if (opacity == 255 && opaque || !canvas.IsClipRect) return false;
         if (opacity == 0) return true;
 
-        var into = SKRectI.Intersect(SKRectI.Intersect(SKRectI.Create(at, source.Info.Size), canvas.DeviceClipBounds),
+        var into = SKRectI.Intersect(SKRectI.Intersect(SKRectI.Create(at, info.Size), canvas.DeviceClipBounds),
             SKRectI.Create(target.Info.Size));
         if (into.IsEmpty) return true;
         unsafe
