@@ -561,8 +561,8 @@ public sealed class RendererTests
     /// The renderer takes in and draws every frame, so a frame's comparisons, lists and panes allocate nothing, whether
     /// its items move or rest: what allocates a little in each frame, such as a value boxed to be compared, is a collection
     /// of garbage every few seconds in the window. The frames are played twice alike, and each must allocate nothing in
-    /// one of the two rounds at least: the runtime's own work now and then, such as compiling a method that has grown hot
-    /// or the first wait on a lock that a worker holds, allocates on this thread too, in some frame of one round.
+    /// one of the two rounds at least: the runtime's own work now and then, such as compiling code or a first wait on a
+    /// lock that a worker holds, allocates on this thread too, in some frame of one round.
     /// </summary>
     [Fact]
     public void Taking_in_and_drawing_frames_allocates_nothing_once_warm()
