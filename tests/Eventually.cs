@@ -18,6 +18,18 @@ public static class Eventually
     }
 
     /// <summary>
+    /// Does <paramref name="step"/> until <paramref name="condition"/> holds, such as taking in frames while pictures are
+    /// painted on workers.
+    /// </summary>
+    public static void True(Func<bool> condition, Action step, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        True(() =>
+        {
+            if (condition()) return true;
+            step();
+            return false;
+        }, what);
+
+    /// <summary>
     /// Gives some input until what it does shows, and gives it again only once the last has had time to show: given again
     /// too soon, it would be taken as more input, or hide what the last did. The input tells whether it could be given.
     /// </summary>

@@ -221,11 +221,7 @@ public sealed class RealGame
         using var expected = new SKBitmap(window.Width, window.Height);
         using var canvas = new SKCanvas(expected);
         renderer.Update(viewport, window);
-        while (renderer.IsWaitingForPictures)
-        {
-            Thread.Sleep(10);
-            renderer.Update(viewport, window);
-        }
+        Eventually.True(() => !renderer.IsWaitingForPictures, () => renderer.Update(viewport, window));
         renderer.Draw(canvas, SKRectI.Create(window));
 
         // The widest of the bars on either side, or above and below.

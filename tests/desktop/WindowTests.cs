@@ -32,8 +32,8 @@ public sealed class WindowTests : IDisposable
         game.Tell("windowsize", "700 640");
         Eventually.True(() => game.Bounds.Size == new SKSizeI(700, 640) && game.LooksLike(twin));
 
-        // Beside the screen, its landscape runs on, softened and darker, and not a flat bar.
-        Assert.True(game.SurroundingsLookLike(twin));
+        // Beside the screen, its landscape runs on, softened and darker, and not a flat bar, once a worker has painted it.
+        Eventually.True(() => game.SurroundingsLookLike(twin));
         using (var window = desktop.Capture(game.Bounds))
             Assert.NotEqual(new SKColor(0x14, 0x17, 0x2B), window.GetPixel(160, 320));
 

@@ -224,11 +224,8 @@ public sealed class RendererTests
             // Nothing at all may change in a frame, as when what a picture waited for came in while the frame before waited.
             Assert.True(changed.IsEmpty || viewport.Contains(changed) || changed == SKRectI.Create(window),
                 $"{changed} changed, the screen at {viewport}");
-            while (renderer.IsWaitingForPictures)
-            {
-                Thread.Sleep(5);
-                changed = SKRectI.Union(changed, renderer.Update(viewport, window));
-            }
+            Eventually.True(() => !renderer.IsWaitingForPictures,
+                () => changed = SKRectI.Union(changed, renderer.Update(viewport, window)));
             renderer.Draw(canvas, changed);
         }
 
@@ -272,11 +269,8 @@ public sealed class RendererTests
             var viewport = Renderer.Fit(box.Host.App.ScreenSize, window);
             box.Host.Step();
             var changed = renderer.Update(viewport, window);
-            while (wait && renderer.IsWaitingForPictures)
-            {
-                Thread.Sleep(5);
-                changed = SKRectI.Union(changed, renderer.Update(viewport, window));
-            }
+            Eventually.True(() => !wait || !renderer.IsWaitingForPictures,
+                () => changed = SKRectI.Union(changed, renderer.Update(viewport, window)));
             // Over a window that shows what was not drawn, as a new size of one does.
             using var pixels = new SKBitmap(window.Width, window.Height);
             using var canvas = new SKCanvas(pixels);
@@ -560,9 +554,10 @@ public sealed class RendererTests
     /// <summary>
     /// The renderer takes in and draws every frame, so a frame's comparisons, lists and panes allocate nothing, whether
     /// its items move or rest: what allocates a little in each frame, such as a value boxed to be compared, is a collection
-    /// of garbage every few seconds in the window. The frames are played twice alike, and each must allocate nothing in
-    /// one of the two rounds at least: the runtime's own work now and then, such as compiling code or a first wait on a
-    /// lock that a worker holds, allocates on this thread too, in some frame of one round.
+    /// of garbage every few seconds in the window. The frames are played twice, the second time two pixels aside, so that
+    /// nothing kept from the first is found again; and of all the frames measured in both, one at most may allocate. Now
+    /// and then one frame of a whole run of the tests allocates once, for a cause not pinned down (compiling code on this
+    /// thread allocates, in the early frames); what the renderer allocates again shows in two frames at least.
     /// </summary>
     [Fact]
     public void Taking_in_and_drawing_frames_allocates_nothing_once_warm()
@@ -582,27 +577,27 @@ public sealed class RendererTests
         using var renderer = new Renderer(box.Host.App);
         using var pixels = new SKBitmap(whole.Width, whole.Height);
         using var canvas = new SKCanvas(pixels);
-        var rounds = new[] { new long[60], new long[60] };
-        foreach (var allocated in rounds)
+        // The first frames paint pictures, grow lists and start the layer of what holds still, and so do the first two
+        // frames in which the coin moves.
+        var measured = Enumerable.Range(20, 10).Concat(Enumerable.Range(32, 28)).ToArray();
+        var allocating = new List<string>();
+        foreach (var aside in (int[])[0, 2])
         {
-            for (var frame = 0; frame < allocated.Length; frame++)
+            for (var frame = 0; frame < 60; frame++)
             {
                 // At rest, then with a coin that moves by whole pixels over the panes.
-                coin.At(frame < 30 ? 0 : -300 + (frame - 30) * 4, 0);
+                coin.At(aside + (frame < 30 ? 0 : -300 + (frame - 30) * 4), 0);
                 box.Host.Step();
                 var before = GC.GetAllocatedBytesForCurrentThread();
                 renderer.Update(whole);
                 renderer.Draw(canvas, whole);
-                allocated[frame] = GC.GetAllocatedBytesForCurrentThread() - before;
+                var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+                if (allocated > 0 && measured.Contains(frame)) allocating.Add($"frame {frame}, {aside} pixels aside: {allocated} bytes");
                 // Pictures still being painted are waited for, and the frame is taken in again.
                 if (renderer.IsWaitingForPictures) TakeIn(renderer, whole);
             }
         }
-        // The first frames paint pictures, grow lists and start the layer of what holds still, and so does the first
-        // frame in which the coin moves.
-        var measured = Enumerable.Range(20, 10).Concat(Enumerable.Range(32, 28));
-        Assert.All(measured, frame => Assert.True(rounds.Min(round => round[frame]) == 0,
-            $"Frame {frame} allocated {rounds[0][frame]} bytes in the first round and {rounds[1][frame]} in the second."));
+        Assert.True(allocating.Count <= 1, string.Join("; ", allocating));
     }
 
     /// <summary>A disc with a darker band across it: in white, to be tinted as a tile is, or painted in a colour of its own.</summary>
@@ -801,11 +796,7 @@ public sealed class RendererTests
     static void TakeIn(Renderer renderer, SKRectI whole)
     {
         renderer.Update(whole);
-        while (renderer.IsWaitingForPictures)
-        {
-            Thread.Sleep(5);
-            renderer.Update(whole);
-        }
+        Eventually.True(() => !renderer.IsWaitingForPictures, () => renderer.Update(whole));
     }
 
     /// <summary>The largest difference in any channel between pixels drawn frame by frame and a still picture.</summary>

@@ -100,11 +100,7 @@ public class FrostedPaneTests
             var whole = SKRectI.Create(pixels.Width, pixels.Height);
             using var canvas = new SKCanvas(pixels);
             renderer.Update(whole);
-            while (renderer.IsWaitingForPictures)
-            {
-                Thread.Sleep(10);
-                renderer.Update(whole);
-            }
+            Eventually.True(() => !renderer.IsWaitingForPictures, () => renderer.Update(whole));
             renderer.Draw(canvas, whole);
             return pixels;
         }
