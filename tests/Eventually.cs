@@ -18,8 +18,8 @@ public static class Eventually
     }
 
     /// <summary>
-    /// Does <paramref name="step"/> until <paramref name="condition"/> holds, such as taking in frames while pictures are
-    /// painted on workers.
+    /// Until <paramref name="condition"/> holds, does <paramref name="step"/> and waits a little before looking again, such
+    /// as taking in frames while pictures are painted on workers.
     /// </summary>
     public static void True(Func<bool> condition, Action step, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         True(() =>

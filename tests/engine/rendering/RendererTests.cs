@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Reflection;
+using System.Runtime;
 using SkiaSharp;
 
 namespace Tessel.Tests;
@@ -555,9 +556,11 @@ public sealed class RendererTests
     /// The renderer takes in and draws every frame, so a frame's comparisons, lists and panes allocate nothing, whether
     /// its items move or rest: what allocates a little in each frame, such as a value boxed to be compared, is a collection
     /// of garbage every few seconds in the window. The frames are played twice, the second time two pixels aside, so that
-    /// nothing kept from the first is found again; and of all the frames measured in both, one at most may allocate. Now
+    /// what depends on where the coin lies is new; and of all the frames measured in both, one at most may allocate: now
     /// and then one frame of a whole run of the tests allocates once, for a cause not pinned down (compiling code on this
-    /// thread allocates, in the early frames); what the renderer allocates again shows in two frames at least.
+    /// thread allocates, in the early frames), and the message says what the runtime did in such a frame. What allocates
+    /// every 50 frames or more often shows in two frames at least; a list that grows without end, which allocates only as
+    /// it doubles, does not.
     /// </summary>
     [Fact]
     public void Taking_in_and_drawing_frames_allocates_nothing_once_warm()
@@ -577,8 +580,8 @@ public sealed class RendererTests
         using var renderer = new Renderer(box.Host.App);
         using var pixels = new SKBitmap(whole.Width, whole.Height);
         using var canvas = new SKCanvas(pixels);
-        // The first frames paint pictures, grow lists and start the layer of what holds still, and so do the first two
-        // frames in which the coin moves.
+        // The first frames paint pictures, grow lists and start the layer of what holds still; the first frame in which
+        // the coin moves paints the layer again, and the next compiles code that only moving asks for.
         var measured = Enumerable.Range(20, 10).Concat(Enumerable.Range(32, 28)).ToArray();
         var allocating = new List<string>();
         foreach (var aside in (int[])[0, 2])
@@ -588,16 +591,26 @@ public sealed class RendererTests
                 // At rest, then with a coin that moves by whole pixels over the panes.
                 coin.At(aside + (frame < 30 ? 0 : -300 + (frame - 30) * 4), 0);
                 box.Host.Step();
+                var runtime = Runtime();
                 var before = GC.GetAllocatedBytesForCurrentThread();
                 renderer.Update(whole);
                 renderer.Draw(canvas, whole);
                 var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-                if (allocated > 0 && measured.Contains(frame)) allocating.Add($"frame {frame}, {aside} pixels aside: {allocated} bytes");
+                var (compiled, collections, contentions) = Runtime();
+                if (allocated > 0 && measured.Contains(frame))
+                {
+                    allocating.Add($"frame {frame}, {aside} pixels aside: {allocated} bytes, with {compiled - runtime.Compiled} methods " +
+                        $"compiled on this thread, {collections - runtime.Collections} collections and {contentions - runtime.Contentions} " +
+                        "waits on a lock");
+                }
                 // Pictures still being painted are waited for, and the frame is taken in again.
                 if (renderer.IsWaitingForPictures) TakeIn(renderer, whole);
             }
         }
         Assert.True(allocating.Count <= 1, string.Join("; ", allocating));
+
+        static (long Compiled, int Collections, long Contentions) Runtime() =>
+            (JitInfo.GetCompiledMethodCount(currentThread: true), GC.CollectionCount(0), Monitor.LockContentionCount);
     }
 
     /// <summary>A disc with a darker band across it: in white, to be tinted as a tile is, or painted in a colour of its own.</summary>
