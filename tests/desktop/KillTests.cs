@@ -66,8 +66,12 @@ public sealed class KillTests(ITestOutputHelper output)
         Directory.Delete(data, recursive: true);
         var play = twin.Reachable("Home/Play")!.ScreenCenter;
         first.ClickUntil(play, () => !first.LooksLike(twin), "the play screen");
+        // Held still while the next game makes the folder and locks it: a game that finds the folder made again and not
+        // yet locked takes it back, and turns the one making it away as if it had held it all along.
+        first.Signal("STOP");
         var second = new RealGame(desktop, data, ["--size", Twin.Size]);
         second.WaitForLog("first frame");
+        first.Signal("CONT");
         Thread.Sleep(3000);
 
         Assert.DoesNotContain("\"current_unlock_level\": 9", File.ReadAllText(Path.Combine(data, "preferences.json")));

@@ -267,7 +267,8 @@ public sealed class RealGame
     /// <summary>Waits for the program to end, and returns its exit code and what it wrote to standard error.</summary>
     public (int Code, string Complaint) End()
     {
-        Assert.True(process.WaitForExit(Eventually.Patience), "The game did not end.");
+        if (!process.WaitForExit(Eventually.Patience))
+            Assert.Fail($"The game did not end. Its log ends:\n{string.Join('\n', Log.Split('\n').TakeLast(20))}");
         return (process.ExitCode, process.StandardError.ReadToEnd());
     }
 
