@@ -171,6 +171,17 @@ public sealed class RealGame
         return Log.Contains("Quitting.");
     }, "Escape to quit");
 
+    /// <summary>
+    /// Presses Alt+F4, which the window manager turns into a request to close the window that has the focus, until the
+    /// game quits: on a loaded machine a press just after the window came back from being minimised can be lost, and the
+    /// game hears nothing of it.
+    /// </summary>
+    public void QuitByAltF4() => Eventually.Repeat(() =>
+    {
+        desktop.Do("key alt+F4");
+        return true;
+    }, () => Log.Contains("Quitting."), ClickTakes, "Alt+F4 to quit");
+
     public void WaitForLog(string text) => Eventually.True(() => Log.Contains(text), $"\"{text}\" in the log");
 
     /// <summary>Whether the window shows what a game on the headless host shows.</summary>

@@ -43,7 +43,7 @@ public sealed class WindowTests : IDisposable
         game.WaitForLog("Restored.");
         Eventually.True(() => game.LooksLike(twin));
 
-        desktop.Do("key alt+F4");
+        game.QuitByAltF4();
         Assert.Equal(CleanExit, game.End());
         Assert.DoesNotContain(" Error ", game.Log);
     }
